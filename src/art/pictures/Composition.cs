@@ -1,0 +1,4 @@
+namespace Jigsaw.Art.Pictures;
+
+/// <summary>One layout or viewpoint of a subject, and the method that paints it over the whole design space.</summary>
+public sealed record Composition(string Name, Action<Brush> Paint);

@@ -1,0 +1,31 @@
+namespace Jigsaw.Art.Pictures;
+
+/// <summary>Turns recipes into pixels. Safe to call from any number of threads.</summary>
+public static class Painter
+{
+    public const int Width = 1080;
+    public const int Height = 1512;
+
+    /// <summary>An opaque RGBA bitmap, which the caller disposes.</summary>
+    public static SKBitmap Paint(Recipe recipe, int width = Width, int height = Height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Paint(recipe, canvas, width, height);
+        return bitmap;
+    }
+
+    /// <summary>Covers the rectangle from the canvas's origin, cropping about the centre if it is not 5:7.</summary>
+    public static void Paint(Recipe recipe, SKCanvas canvas, float width, float height)
+    {
+        var subject = Subject.Named(recipe.Subject);
+        float scale = Math.Max(width / Width, height / Height);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        canvas.DrawColor(SKColors.Black);
+        canvas.Translate((width - Width * scale) / 2, (height - Height * scale) / 2);
+        canvas.Scale(scale);
+        using var brush = new Brush(canvas, subject.Looks[recipe.Light], recipe.Seed);
+        subject.Compositions[recipe.Composition].Paint(brush);
+    }
+}
