@@ -75,7 +75,7 @@ public sealed record Light(
     public static Light Night { get; } =
         new(
             [0x0C1440, 0x172A68, 0x28508F, 0x5088B0],
-            0x8497D2,
+            0x94A6DC,
             0xDDEBFF,
             0x10153F,
             0x35578F,
