@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Jigsaw.Tools.Pictures;
+using Jigsaw.Tools.Presets;
 
 var root = new RootCommand("Tools for making and checking Jigsaw.");
 root.Add(StudyCommand.Create());
+root.Add(PresetsCommand.Create());
 return root.Parse(args).Invoke();
