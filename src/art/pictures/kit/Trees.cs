@@ -151,11 +151,13 @@ internal static class Trees
 
     public static void Palm(Brush b, float x, float y, float height, float lean = 0.15f)
     {
-        using var at = b.At(x, y, height / 100);
-        var (topX, topY) = (lean * 100, -80f);
-        float[] trunk = [0, 0, topX * 0.25f, -40, topX, topY];
+        // Past a certain height a palm grows only its trunk.
+        float unit = Math.Min(height / 100, 5.6f);
+        using var at = b.At(x, y, unit);
+        var (topX, topY) = (lean * height / unit, 20 - height / unit);
+        float[] trunk = [0, 0, topX * 0.25f, topY / 2, topX, topY];
         b.Taper(0x8A5E3C, 6.5f, 3.6f, trunk);
-        for (float t = 0.04f; t < 1; t += 0.05f)
+        for (float t = 0.04f; t < 1; t -= 4 / topY)
         {
             var ring = Shape.Along(trunk, t);
             b.Lens(0xC2925C, ring.X - 3.2f + t * 1.4f, ring.Y, ring.X + 1.5f, ring.Y + 0.6f, 1.6f);
