@@ -53,16 +53,16 @@ internal sealed record Perspective(float VanishX, float Horizon, float Eye, floa
         );
 
     /// <summary>Lines one side of the street with houses, from the far end to the depth <paramref name="near"/>.</summary>
-    public void Terrace(Brush b, float x, float near, float far, Func<House> build)
+    public void Terrace(Brush b, float x, float near, float far, float scale, Func<House> build)
     {
         var houses = new Stack<(House, float)>();
-        for (float depth = near; depth < far; depth += houses.Peek().Item1.Width / Stride)
+        for (float depth = near; depth < far; depth += houses.Peek().Item1.Width * scale / Stride)
             houses.Push((build(), depth));
         foreach (var (house, depth) in houses)
             using (b.Haze(0.42f * (depth - near) / (far - near)))
             {
                 var wall = x < 0 ? b.Shade(house.Wall, 0.2f) : house.Wall;
-                using (Stand(b, x, depth, flip: x < 0))
+                using (Stand(b, x, depth, scale, flip: x < 0))
                 {
                     b.Rect(b.Shade(wall, 0.3f), 0, -house.Height, 300, house.Height);
                     b.Poly(
@@ -78,7 +78,7 @@ internal sealed record Perspective(float VanishX, float Horizon, float Eye, floa
                     );
                 }
                 using (Wall(b, x, depth))
-                    b.House(house with { Wall = wall, Side = 0 }, house.Width / 2, 0);
+                    b.House(house with { Wall = wall, Side = 0 }, house.Width * scale / 2, 0, scale);
             }
     }
 }
