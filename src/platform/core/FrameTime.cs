@@ -1,0 +1,21 @@
+namespace Jigsaw.Platform;
+
+/// <summary>The frame clock, in seconds.</summary>
+public static class FrameTime
+{
+    public static float Delta => Runtime.Current.Delta;
+
+    /// <summary>The frame's length without <see cref="Scale"/>.</summary>
+    public static float RealDelta => Runtime.Current.RealDelta;
+    public static float SmoothDelta => Runtime.Current.SmoothDelta;
+
+    /// <summary>Scaled time since the run began, without its pauses.</summary>
+    public static double Now => Runtime.Current.GameTime;
+    public static long FrameCount => Runtime.Current.FrameCount;
+
+    public static float Scale
+    {
+        get => Runtime.Current.TimeScale;
+        set => Runtime.Current.TimeScale = value;
+    }
+}

@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Jigsaw.Platform;
+
+/// <summary>
+/// Turns the scene into pixels for a host. After each frame the host calls <see cref="Prepare"/> and, only when that
+/// names an area, <see cref="Paint"/>.
+/// </summary>
+public sealed class Stage
+{
+    private readonly Runtime runtime;
+    private readonly Collector collector = new();
+    private readonly Pen pen;
+    private DrawList shown = new();
+    private DrawList previous = new();
+    private bool isStale = true;
+    private bool isWhollyStale = true;
+    private Matrix3x2 screenToPixel;
+
+    internal Stage(Runtime runtime)
+    {
+        this.runtime = runtime;
+        Pictures = new PictureCache(runtime);
+        pen = new Pen();
+        Resize((int)runtime.Options.ScreenSize.X, (int)runtime.Options.ScreenSize.Y);
+    }
+
+    public SKSizeI PixelSize { get; private set; }
+    public PictureCache Pictures { get; }
+
+    internal bool NeedsLayout { get; set; } = true;
+
+    internal Color Backdrop
+    {
+        get;
+        set
+        {
+            field = value;
+            RepaintAll();
+        }
+    } = Color.Black;
+
+    private Rect ScreenPixels => new Rect(Vector2.Zero, runtime.Options.ScreenSize).Transform(screenToPixel);
+
+    /// <summary>Fits the screen into a surface of this many pixels, centred.</summary>
+    public void Resize(int width, int height)
+    {
+        PixelSize = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        var (screen, surface) = (runtime.Options.ScreenSize, new Vector2(PixelSize.Width, PixelSize.Height));
+        float scale = MathF.Min(surface.X / screen.X, surface.Y / screen.Y);
+        var margin = Vector2.Round((surface - screen * scale) / 2);
+        screenToPixel = new Matrix3x2(scale, 0, 0, -scale, margin.X, margin.Y + screen.Y * scale);
+        RepaintAll();
+    }
+
+    /// <summary>A pixel of the surface, counted from its top left, as a point of the screen.</summary>
+    public Vector2 PixelToScreen(Vector2 pixel) =>
+        Matrix3x2.Invert(screenToPixel, out var inverse) ? Vector2.Transform(pixel, inverse) : default;
+
+    public Vector2 ScreenToPixel(Vector2 point) => Vector2.Transform(point, screenToPixel);
+
+    /// <summary>For a host whose surface has lost its content.</summary>
+    public void RepaintAll() => isStale = isWhollyStale = true;
+
+    /// <summary>The pixels that differ from the last prepared picture, or null when none do.</summary>
+    public SKRectI? Prepare()
+    {
+        if (!isStale)
+            return null;
+        isStale = false;
+        (shown, previous) = (previous, shown);
+        Pictures.BeginPass();
+        collector.Collect(shown, screenToPixel, ScreenPixels);
+        Pictures.EndPass();
+
+        var surface = new Rect(0, 0, PixelSize.Width, PixelSize.Height);
+        var changed = shown.DifferenceFrom(previous);
+        changed = isWhollyStale ? surface : changed.Intersect(surface);
+        isWhollyStale = false;
+        return changed.IsEmpty ? null : SKRectI.Ceiling(changed.ToSkia(), outwards: true);
+    }
+
+    /// <summary>Paints the prepared picture: all of it, or an area of a surface that still holds the rest.</summary>
+    public void Paint(SKCanvas canvas, SKRectI? area = null)
+    {
+        var pixels = area ?? SKRectI.Create(PixelSize);
+        var bounds = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height);
+        canvas.Save();
+        canvas.ClipRect(pixels);
+        canvas.Clear(Backdrop.ToSkia());
+        pen.Begin(canvas);
+        foreach (ref readonly var command in shown.Commands)
+            if (command.Bounds.Overlaps(bounds))
+                pen.Draw(command);
+        pen.End();
+        canvas.Restore();
+    }
+
+    internal void Invalidate() => isStale = true;
+
+    internal void InvalidateLayout() => isStale = NeedsLayout = true;
+
+    internal void Release()
+    {
+        Pictures.Release();
+        pen.Dispose();
+    }
+}

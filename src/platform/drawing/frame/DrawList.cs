@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Jigsaw.Platform;
+
+/// <summary>One picture's commands from back to front, in storage that is reused from frame to frame.</summary>
+internal sealed class DrawList
+{
+    private readonly List<DrawCommand> commands = [];
+    private readonly List<bool> isUnchanged = [];
+
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    public void Clear() => commands.Clear();
+
+    public void Add(in DrawCommand command) => commands.Add(command);
+
+    /// <summary>The area of every command that came, went, changed or moved in the order.</summary>
+    public Rect DifferenceFrom(DrawList earlier)
+    {
+        var before = earlier.Commands;
+        CollectionsMarshal.SetCount(isUnchanged, before.Length);
+        var unchanged = CollectionsMarshal.AsSpan(isUnchanged);
+        unchanged.Clear();
+
+        Rect area = default;
+        int lastMatch = -1;
+        var now = Commands;
+        for (int i = 0; i < now.Length; i++)
+        {
+            int was = now[i].Owner.DrawnAt;
+            now[i].Owner.DrawnAt = i;
+            if (was > lastMatch && was < before.Length && before[was] == now[i])
+                unchanged[lastMatch = was] = true;
+            else
+                area = area.Union(now[i].Bounds);
+        }
+        for (int i = 0; i < before.Length; i++)
+            if (!unchanged[i])
+                area = area.Union(before[i].Bounds);
+        return area;
+    }
+}

@@ -1,0 +1,169 @@
+using SkiaSharp;
+
+namespace Jigsaw.Platform;
+
+/// <summary>
+/// The pixels of lazy pictures, made on workers at about the size drawn and kept within a byte budget. What the
+/// latest picture of the scene asked for is made first; what it no longer asks for is not made at all.
+/// </summary>
+public sealed class PictureCache
+{
+    private const long Budget = 40 << 20;
+
+    // Pixels serve from a little above their own size down to about half of it, where smoothing starts to shimmer.
+    private const float MostEnlarged = 1.05f;
+    private const float MostReduced = 2.1f;
+
+    private static readonly float[] Scales = [1 / 16f, 1 / 8f, 3 / 16f, 1 / 4f, 3 / 8f, 1 / 2f, 3 / 4f, 1, 1.5f, 2];
+    private static readonly int MostJobs = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
+    private readonly Runtime runtime;
+    private readonly Dictionary<Picture, Entry> entries = [];
+    private readonly List<Entry> wanted = [];
+    private long pass;
+    private int jobs;
+    private bool isReleased;
+
+    internal PictureCache(Runtime runtime) => this.runtime = runtime;
+
+    public long Bytes { get; private set; }
+
+    /// <summary>Pixels are on their way: the picture of the scene will change by itself.</summary>
+    public bool IsBusy => jobs > 0;
+
+    internal void BeginPass() => pass++;
+
+    internal Pixels? Find(Picture picture, float scale, bool isVisible)
+    {
+        if (!entries.TryGetValue(picture, out var entry))
+            entries[picture] = entry = new Entry(picture);
+        float needed = ScaleFor(picture, scale);
+        var best = entry.BestFor(needed);
+        best?.UsedInPass = pass;
+        if (best is null || best.Scale < needed || best.Scale > needed * MostReduced)
+            Want(entry, needed, isVisible);
+        return best;
+    }
+
+    internal void EndPass()
+    {
+        StartJobs(visible: true);
+        StartJobs(visible: false);
+        wanted.Clear();
+        while (Bytes > Budget && EvictOldest()) { }
+    }
+
+    internal void Release()
+    {
+        isReleased = true;
+        foreach (var entry in entries.Values)
+            entry.Sizes.ForEach(pixels => pixels.Dispose());
+        entries.Clear();
+    }
+
+    // Only small artwork is worth making larger than its nominal size.
+    private static float ScaleFor(Picture picture, float drawn)
+    {
+        foreach (float scale in Scales)
+            if (scale * MostEnlarged >= drawn || (scale >= 1 && !picture.IsSmall))
+                return scale;
+        return Scales[^1];
+    }
+
+    private void Want(Entry entry, float scale, bool isVisible)
+    {
+        if (entry.IsBeingMade || entry.IsBroken)
+            return;
+        if (entry.WantedInPass != pass)
+        {
+            (entry.WantedInPass, entry.WantedScale, entry.IsVisible) = (pass, 0, false);
+            wanted.Add(entry);
+        }
+        entry.WantedScale = MathF.Max(entry.WantedScale, scale);
+        entry.IsVisible |= isVisible;
+    }
+
+    private void StartJobs(bool visible)
+    {
+        foreach (var entry in wanted)
+            if (entry.IsVisible == visible && (jobs < MostJobs || entry.Picture.IsSmall))
+                StartJob(entry);
+    }
+
+    private void StartJob(Entry entry)
+    {
+        var (picture, scale) = (entry.Picture, entry.WantedScale);
+        var size = new SKSizeI((int)MathF.Ceiling(picture.Width * scale), (int)MathF.Ceiling(picture.Height * scale));
+        jobs++;
+        entry.IsBeingMade = true;
+        runtime.Workers.Start(_ => Task.FromResult(Make()), image => Accept(entry, scale, image), runtime.PostEvenIfPaused);
+
+        SKImage? Make()
+        {
+            try
+            {
+                return picture.Make(size);
+            }
+            catch (Exception exception)
+            {
+                runtime.PostEvenIfPaused(() => Log.Fault(exception));
+                return null;
+            }
+        }
+    }
+
+    private void Accept(Entry entry, float scale, SKImage? image)
+    {
+        jobs--;
+        entry.IsBeingMade = false;
+        runtime.Stage.Invalidate();
+        if (isReleased || image is null)
+        {
+            entry.IsBroken = true;
+            image?.Dispose();
+            entry.Picture.Broken?.Invoke();
+            return;
+        }
+        var pixels = new Pixels(image, scale) { UsedInPass = pass };
+        entry.Sizes.Add(pixels);
+        Bytes += pixels.Bytes;
+    }
+
+    private bool EvictOldest()
+    {
+        (Entry Entry, Pixels Pixels)? oldest = null;
+        foreach (var entry in entries.Values)
+        foreach (var pixels in entry.Sizes)
+            if (pixels.UsedInPass < (oldest?.Pixels.UsedInPass ?? pass))
+                oldest = (entry, pixels);
+        if (oldest is not var (owner, victim))
+            return false;
+        owner.Sizes.Remove(victim);
+        Bytes -= victim.Bytes;
+        victim.Dispose();
+        if (owner.Sizes.Count == 0 && !owner.IsBeingMade)
+            entries.Remove(owner.Picture);
+        return true;
+    }
+
+    private sealed class Entry(Picture picture)
+    {
+        public Picture Picture => picture;
+        public List<Pixels> Sizes { get; } = [];
+        public bool IsBeingMade { get; set; }
+        public bool IsBroken { get; set; }
+        public bool IsVisible { get; set; }
+        public long WantedInPass { get; set; }
+        public float WantedScale { get; set; }
+
+        /// <summary>The smallest size that is large enough, else the largest there is.</summary>
+        public Pixels? BestFor(float scale)
+        {
+            Pixels? best = null;
+            foreach (var pixels in Sizes)
+                if (best is null || (best.Scale < scale ? pixels.Scale > best.Scale : pixels.Scale >= scale && pixels.Scale < best.Scale))
+                    best = pixels;
+            return best;
+        }
+    }
+}

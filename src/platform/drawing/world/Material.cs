@@ -1,0 +1,40 @@
+namespace Jigsaw.Platform;
+
+/// <summary>One renderer's drawing properties, by name.</summary>
+public sealed class Material
+{
+    public const string ColorProperty = "_Color";
+
+    private readonly Renderer owner;
+    private readonly Dictionary<string, float> floats = [];
+
+    internal Material(Renderer owner) => this.owner = owner;
+
+    /// <summary>The "_Color" property.</summary>
+    public Color Color
+    {
+        get => owner.Color;
+        set => owner.Color = value;
+    }
+
+    /// <summary>What a <see cref="QuadRenderer"/> shows.</summary>
+    public Texture? MainTexture
+    {
+        get;
+        set
+        {
+            field = value;
+            owner.Host?.Redraw();
+        }
+    }
+
+    public bool HasProperty(string name) => name == ColorProperty || floats.ContainsKey(name);
+
+    public float GetFloat(string name) => floats.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value)
+    {
+        floats[name] = value;
+        owner.Host?.Redraw();
+    }
+}
