@@ -50,7 +50,10 @@ public sealed partial class TestGame
 
     /// <summary>Clicks the control that carries this text, once there is one within reach.</summary>
     public TestGame Click(string text) =>
-        ClickWhenStill(() => Labels(text).Select(label => label.Object).Where(IsOnControl).FirstOrDefault(CanClick), text);
+        ClickWhenStill(
+            () => Labels(text).Select(label => label.Object).Where(IsOnControl).FirstOrDefault(CanClick),
+            text
+        );
 
     /// <summary>Moves the pointer in a straight line, a step each frame.</summary>
     public TestGame Glide(Vector2 to, float seconds)
@@ -63,7 +66,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>A drag that comes to a stop before it lets go.</summary>
-    public TestGame Drag(Vector2 from, Vector2 to, float seconds = 0.2f) => Press(from).Glide(to, seconds).Run(0.4f).Release();
+    public TestGame Drag(Vector2 from, Vector2 to, float seconds = 0.2f) =>
+        Press(from).Glide(to, seconds).Run(0.4f).Release();
 
     /// <summary>A drag that lets go at full speed.</summary>
     public TestGame Fling(Vector2 from, Vector2 to, float seconds = 0.12f) => Press(from).Glide(to, seconds).Release();

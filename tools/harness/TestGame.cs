@@ -19,7 +19,9 @@ public sealed partial class TestGame : IDisposable
     private TestGame(TestSetup setup, Action<TestGame> begin)
     {
         (Setup, this.begin) = (setup, begin);
-        Clock = new FakeTimeProvider(new DateTimeOffset(setup.Now, setup.Zone.GetUtcOffset(setup.Now)).ToUniversalTime());
+        Clock = new FakeTimeProvider(
+            new DateTimeOffset(setup.Now, setup.Zone.GetUtcOffset(setup.Now)).ToUniversalTime()
+        );
         Clock.SetLocalTimeZone(setup.Zone);
         Launch();
     }
@@ -89,7 +91,15 @@ public sealed partial class TestGame : IDisposable
 
     private void Launch()
     {
-        Runtime = new Runtime(new RuntimeOptions { ScreenSize = Setup.ScreenSize, Clock = Clock, Seed = Setup.Seed, Log = Record });
+        Runtime = new Runtime(
+            new RuntimeOptions
+            {
+                ScreenSize = Setup.ScreenSize,
+                Clock = Clock,
+                Seed = Setup.Seed,
+                Log = Record,
+            }
+        );
         begin(this);
     }
 

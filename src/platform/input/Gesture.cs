@@ -59,7 +59,9 @@ internal sealed class Gesture
             pressed.Tell(pointer, static (IPressHandler handler, PointerEvent at) => handler.OnPointerUp(at));
             pressed = null;
         }
-        draggable.Tell(new PointerEvent(start), static (IDragHandler handler, PointerEvent at) => handler.OnDragBegin(at));
+        draggable.Tell(new PointerEvent(start), static (IDragHandler handler, PointerEvent at) =>
+            handler.OnDragBegin(at)
+        );
     }
 
     private void Select(SceneObject? target)

@@ -7,7 +7,8 @@ namespace Jigsaw.Platform;
 public readonly record struct PointerEvent(Vector2 Position)
 {
     /// <summary>The position in the space of an object on a canvas.</summary>
-    public Vector2 In(SceneObject space) => space.ToLocal(space.GetInParent<Canvas>()?.ScreenToWorld(Position) ?? Position);
+    public Vector2 In(SceneObject space) =>
+        space.ToLocal(space.GetInParent<Canvas>()?.ScreenToWorld(Position) ?? Position);
 }
 
 public interface IPressHandler

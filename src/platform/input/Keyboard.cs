@@ -32,7 +32,9 @@ public sealed class Keyboard
     {
         pressed.Clear();
         while (strokes.TryDequeue(out var stroke))
-            Guard.Run((Keyboard: this, Stroke: stroke), static call => call.Keyboard.Deliver(call.Stroke.Key, call.Stroke.Text));
+            Guard.Run((Keyboard: this, Stroke: stroke), static call =>
+                call.Keyboard.Deliver(call.Stroke.Key, call.Stroke.Text)
+            );
     }
 
     private void Deliver(Key key, string? text)

@@ -14,7 +14,13 @@ internal sealed class CatmullRomPath
         for (int segment = 0; segment < points.Count - 1; segment++)
         for (int step = 1; step <= resolution; step++)
         {
-            var sample = Interpolate(Point(segment - 1), Point(segment), Point(segment + 1), Point(segment + 2), step / (float)resolution);
+            var sample = Interpolate(
+                Point(segment - 1),
+                Point(segment),
+                Point(segment + 1),
+                Point(segment + 2),
+                step / (float)resolution
+            );
             distances.Add(distances[^1] + Vector3.Distance(samples[^1], sample));
             samples.Add(sample);
         }

@@ -33,7 +33,9 @@ public static class ObjectTweens
 
         /// <summary>The same scale on every axis.</summary>
         public Tween<float> TweenScale(float to, float seconds) =>
-            Tweens.Value(() => target.LocalScale.X, value => target.LocalScale = new(value), to, seconds).BoundTo(target);
+            Tweens
+                .Value(() => target.LocalScale.X, value => target.LocalScale = new(value), to, seconds)
+                .BoundTo(target);
 
         public Tween<float> TweenRotation(float degrees, float seconds) =>
             Tweens.Value(() => target.Rotation, value => target.Rotation = value, degrees, seconds).BoundTo(target);
@@ -53,7 +55,12 @@ public static class ObjectTweens
 
         private Tween<float> TweenWorldAxis(int axis, float to, float seconds) =>
             Tweens
-                .Value(() => target.Position[axis], v => target.Position = target.Position.WithElement(axis, v), to, seconds)
+                .Value(
+                    () => target.Position[axis],
+                    v => target.Position = target.Position.WithElement(axis, v),
+                    to,
+                    seconds
+                )
                 .BoundTo(target);
 
         private Tween<float> TweenLocalAxis(int axis, float to, float seconds) =>
@@ -67,9 +74,19 @@ public static class ObjectTweens
                 .BoundTo(target);
     }
 
-    private static Tween<Vector2> Line(SceneObject target, Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds) =>
-        new(target, read, write, (from, t) => Vector2.Lerp(from, to, t), seconds);
+    private static Tween<Vector2> Line(
+        SceneObject target,
+        Func<Vector2> read,
+        Action<Vector2> write,
+        Vector2 to,
+        float seconds
+    ) => new(target, read, write, (from, t) => Vector2.Lerp(from, to, t), seconds);
 
-    private static Tween<Vector3> Line(SceneObject target, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds) =>
-        new(target, read, write, (from, t) => Vector3.Lerp(from, to, t), seconds);
+    private static Tween<Vector3> Line(
+        SceneObject target,
+        Func<Vector3> read,
+        Action<Vector3> write,
+        Vector3 to,
+        float seconds
+    ) => new(target, read, write, (from, t) => Vector3.Lerp(from, to, t), seconds);
 }

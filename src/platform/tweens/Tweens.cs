@@ -14,7 +14,8 @@ public static class Tweens
 
     public static void Kill(object id) => Runtime.Current.Tweens.Kill(tween => id.Equals(tween.Id));
 
-    public static void KillTweens(this SceneItem target) => Runtime.Current.Tweens.Kill(tween => tween.Target == target);
+    public static void KillTweens(this SceneItem target) =>
+        Runtime.Current.Tweens.Kill(tween => tween.Target == target);
 
     extension<T>(T tween)
         where T : Tween

@@ -69,6 +69,13 @@ public sealed class Image : Graphic
 
     private Rect FilledPart(Rect box) =>
         FillDirection == FillDirection.Right
-            ? box with { Width = box.Width * FillAmount }
-            : box with { Y = box.Max.Y - box.Height * FillAmount, Height = box.Height * FillAmount };
+            ? box with
+            {
+                Width = box.Width * FillAmount,
+            }
+            : box with
+            {
+                Y = box.Max.Y - box.Height * FillAmount,
+                Height = box.Height * FillAmount,
+            };
 }

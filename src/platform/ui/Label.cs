@@ -62,11 +62,15 @@ public sealed class Label : Graphic, IFitsContent
             return null;
         var (box, block) = (command.Box, BlockFor(command.Box.Size));
         command.Content = block;
-        command.Box = new Rect(box.Min + (box.Size - block.Size) * new Vector2(Alignment.X, 1 - Alignment.Y), block.Size);
+        command.Box = new Rect(
+            box.Min + (box.Size - block.Size) * new Vector2(Alignment.X, 1 - Alignment.Y),
+            block.Size
+        );
         return command.Box.Inflate(Size / 3);
     }
 
-    private static bool FitsIn(TextBlock block, Vector2 room) => block.Size.X <= room.X + 1 && block.Size.Y <= room.Y + 1;
+    private static bool FitsIn(TextBlock block, Vector2 room) =>
+        block.Size.X <= room.X + 1 && block.Size.Y <= room.Y + 1;
 
     private Vector2 RoomIn(Vector2 size) =>
         new(
@@ -77,7 +81,14 @@ public sealed class Label : Graphic, IFitsContent
     private TextBlock BlockFor(Vector2 size)
     {
         var room = RoomIn(size);
-        var setting = new TextSetting(Text, Font, Size, LineHeight, Wraps ? room.X : float.PositiveInfinity, Alignment.X);
+        var setting = new TextSetting(
+            Text,
+            Font,
+            Size,
+            LineHeight,
+            Wraps ? room.X : float.PositiveInfinity,
+            Alignment.X
+        );
         if (laidOut is { } known && known.Setting == setting && known.Room == room)
             return known.Block;
 

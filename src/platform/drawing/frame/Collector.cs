@@ -28,7 +28,12 @@ internal sealed class Collector
         worldToPixel = (camera?.WorldToScreenMatrix ?? Matrix3x2.Identity) * toPixels;
         lookAhead = screenPixels.Height * LookAhead;
 
-        var top = new Surroundings { Matrix = worldToPixel, Alpha = 1, Clip = new Clip(screenPixels) };
+        var top = new Surroundings
+        {
+            Matrix = worldToPixel,
+            Alpha = 1,
+            Clip = new Clip(screenPixels),
+        };
         foreach (var root in Runtime.Current.Scene.RootList)
             if (root.IsActive)
                 Visit(root, top);
@@ -77,9 +82,17 @@ internal sealed class Collector
                 break;
             case Mask mask:
                 var area = here.Rect.Transform(here.Matrix);
-                here.Clip = mask.CornerRadius > 0
-                    ? new Clip(here.Clip.Area.Intersect(area), area, mask.CornerRadius * here.Matrix.Magnification())
-                    : here.Clip with { Area = here.Clip.Area.Intersect(area) };
+                here.Clip =
+                    mask.CornerRadius > 0
+                        ? new Clip(
+                            here.Clip.Area.Intersect(area),
+                            area,
+                            mask.CornerRadius * here.Matrix.Magnification()
+                        )
+                        : here.Clip with
+                        {
+                            Area = here.Clip.Area.Intersect(area),
+                        };
                 break;
             case GreyFilter:
                 here.IsGrey = true;

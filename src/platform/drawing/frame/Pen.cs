@@ -71,7 +71,9 @@ internal sealed class Pen : IDisposable
         var tint = command.Color.WithAlpha(1);
         if (tint != Color.White)
         {
-            using var filter = command.IsGrey ? GreyMatrix(tint) : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+            using var filter = command.IsGrey
+                ? GreyMatrix(tint)
+                : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
             paint.ColorFilter = filter;
         }
         else if (command.IsGrey)

@@ -4,7 +4,14 @@ namespace Jigsaw.Platform;
 
 /// <param name="Width">Lines wrap at this width; infinity for never.</param>
 /// <param name="Align">0 for left, 0.5 for centred, 1 for right.</param>
-internal readonly record struct TextSetting(string Text, Font Font, float Size, float LineHeight, float Width, float Align);
+internal readonly record struct TextSetting(
+    string Text,
+    Font Font,
+    float Size,
+    float LineHeight,
+    float Width,
+    float Align
+);
 
 /// <summary>Text broken into lines and ready to draw.</summary>
 internal sealed class TextBlock : IDrawable
@@ -14,7 +21,11 @@ internal sealed class TextBlock : IDrawable
     public TextBlock(TextSetting setting)
     {
         using var font = setting.Font.AtSize(setting.Size);
-        var lines = setting.Text.TrimEnd('\n').Split('\n').SelectMany(paragraph => Wrap(paragraph, font, setting.Width)).ToList();
+        var lines = setting
+            .Text.TrimEnd('\n')
+            .Split('\n')
+            .SelectMany(paragraph => Wrap(paragraph, font, setting.Width))
+            .ToList();
         float pitch = setting.Size * setting.LineHeight;
         Size = new Vector2(lines.Max(line => font.MeasureText(line)), lines.Count * pitch);
 

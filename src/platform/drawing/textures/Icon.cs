@@ -17,7 +17,8 @@ public sealed class Icon(string pathData) : Texture(Side, Side)
     public static Icon Stroked(string pathData, float width = 2) => new(pathData) { Stroke = width };
 
     /// <param name="rounding">A stroke around the fill, which rounds its corners.</param>
-    public static Icon Filled(string pathData, float rounding = 0) => new(pathData) { IsFilled = true, Stroke = rounding };
+    public static Icon Filled(string pathData, float rounding = 0) =>
+        new(pathData) { IsFilled = true, Stroke = rounding };
 
     private protected override void Draw(Pen pen, in DrawCommand command)
     {

@@ -38,7 +38,11 @@ public sealed class Panel(float radius = 0) : Texture(100, 100)
     private protected override void Draw(Pen pen, in DrawCommand command)
     {
         var box = command.Box.Inflate(-Stroke / 2);
-        float corner = Math.Clamp(MathF.Max(radius, command.CornerRadius) - Stroke / 2, 0, MathF.Abs(MathF.Min(box.Width, box.Height)) / 2);
+        float corner = Math.Clamp(
+            MathF.Max(radius, command.CornerRadius) - Stroke / 2,
+            0,
+            MathF.Abs(MathF.Min(box.Width, box.Height)) / 2
+        );
         if (Gradient is not null)
             DrawGradient(pen, command, corner);
         else if (corner == 0 && Stroke == 0 && Blur == 0 && command.Matrix.M12 == 0)
@@ -84,6 +88,11 @@ public sealed class Panel(float radius = 0) : Texture(100, 100)
         var box = command.Box;
         pen.Canvas.Translate(box.X, box.Y);
         pen.Canvas.Scale(box.Width, box.Height);
-        pen.Canvas.DrawRoundRect(new SKRect(0, 0, 1, 1), corner / box.Width, corner / box.Height, pen.Tint(command, GradientShader));
+        pen.Canvas.DrawRoundRect(
+            new SKRect(0, 0, 1, 1),
+            corner / box.Width,
+            corner / box.Height,
+            pen.Tint(command, GradientShader)
+        );
     }
 }

@@ -96,7 +96,11 @@ public sealed class PictureCache
         var size = new SKSizeI((int)MathF.Ceiling(picture.Width * scale), (int)MathF.Ceiling(picture.Height * scale));
         jobs++;
         entry.IsBeingMade = true;
-        runtime.Workers.Start(_ => Task.FromResult(Make()), image => Accept(entry, scale, image), runtime.PostEvenIfPaused);
+        runtime.Workers.Start(
+            _ => Task.FromResult(Make()),
+            image => Accept(entry, scale, image),
+            runtime.PostEvenIfPaused
+        );
 
         SKImage? Make()
         {
@@ -161,7 +165,14 @@ public sealed class PictureCache
         {
             Pixels? best = null;
             foreach (var pixels in Sizes)
-                if (best is null || (best.Scale < scale ? pixels.Scale > best.Scale : pixels.Scale >= scale && pixels.Scale < best.Scale))
+                if (
+                    best is null
+                    || (
+                        best.Scale < scale
+                            ? pixels.Scale > best.Scale
+                            : pixels.Scale >= scale && pixels.Scale < best.Scale
+                    )
+                )
                     best = pixels;
             return best;
         }

@@ -37,7 +37,10 @@ public static class PixelMaker
         using var whole = DecodeWhole(bytes);
         if (whole is null || whole.Width <= size.Width)
             return whole is null ? null : Freeze(whole);
-        using var scaled = whole.Resize(Layout(size, whole.AlphaType), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        using var scaled = whole.Resize(
+            Layout(size, whole.AlphaType),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest)
+        );
         return scaled is null ? null : Freeze(scaled);
     }
 

@@ -36,12 +36,20 @@ internal sealed class Pixels(SKImage image, float scale) : IDrawable, IDisposabl
     }
 
     // The canvas is set to the image's own space: the shader then needs no matrix, and can be kept.
-    private static void DrawPart(SKCanvas canvas, SKPaint paint, Rect source, Rect box, in Matrix3x2 toPixels, float radius)
+    private static void DrawPart(
+        SKCanvas canvas,
+        SKPaint paint,
+        Rect source,
+        Rect box,
+        in Matrix3x2 toPixels,
+        float radius
+    )
     {
         if (source.IsEmpty || box.IsEmpty)
             return;
         var stretch = box.Size / source.Size;
-        var matrix = new Matrix3x2(stretch.X, 0, 0, stretch.Y, 0, 0) { Translation = box.Min - source.Min * stretch } * toPixels;
+        var matrix =
+            new Matrix3x2(stretch.X, 0, 0, stretch.Y, 0, 0) { Translation = box.Min - source.Min * stretch } * toPixels;
         canvas.SetMatrix(matrix.ToSkia());
         paint.IsAntialias = radius > 0 || matrix.M12 != 0;
         if (radius > 0)

@@ -25,7 +25,10 @@ public abstract class Texture : IDrawable
     /// that decodes, the picture stays blank and <paramref name="broken"/> runs on the game's thread.
     /// </summary>
     public static Picture Encoded(Vector2Int size, Func<byte[]?> read, Action? broken = null) =>
-        new(size.X, size.Y, wanted => read() is { } bytes ? PixelMaker.Decode(bytes, wanted) : null) { Broken = broken };
+        new(size.X, size.Y, wanted => read() is { } bytes ? PixelMaker.Decode(bytes, wanted) : null)
+        {
+            Broken = broken,
+        };
 
     void IDrawable.Draw(Pen pen, in DrawCommand command) => Draw(pen, command);
 

@@ -98,7 +98,11 @@ public sealed partial class ScrollView(SceneObject content, bool horizontal = fa
         Speed = Inertia && MathF.Abs(Speed) > RestingSpeed ? Speed * MathF.Pow(SlowdownPerSecond, seconds) : 0;
         float position = Position + Speed * seconds;
         if (wheelDistance != 0)
-            position = Math.Clamp(position + TakeWheelStep(seconds), MathF.Min(min, position), MathF.Max(max, position));
+            position = Math.Clamp(
+                position + TakeWheelStep(seconds),
+                MathF.Min(min, position),
+                MathF.Max(max, position)
+            );
 
         float inside = Math.Clamp(position, min, max);
         float excess = position - inside;
@@ -116,7 +120,8 @@ public sealed partial class ScrollView(SceneObject content, bool horizontal = fa
 
     private float TakeWheelStep(float seconds)
     {
-        float step = MathF.Abs(wheelDistance) < 1 ? wheelDistance : wheelDistance * (1 - MathF.Exp(-WheelRate * seconds));
+        float step =
+            MathF.Abs(wheelDistance) < 1 ? wheelDistance : wheelDistance * (1 - MathF.Exp(-WheelRate * seconds));
         wheelDistance -= step;
         return step;
     }
