@@ -1,0 +1,5 @@
+public sealed class Cells
+{
+    public int x;
+    public int y;
+}

@@ -1,0 +1,7 @@
+namespace PellamCore;
+
+public sealed class BundleConfig
+{
+    public string Url = "";
+    public int Version;
+}

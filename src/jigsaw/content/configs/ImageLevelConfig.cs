@@ -1,0 +1,16 @@
+namespace Pellam;
+
+/// <summary>The remote value "ImageLevel": the classic pictures that follow the built-in ones.</summary>
+public sealed class ImageLevelConfig
+{
+    /// <summary>When above 0, how many built-in pictures are in use; otherwise all of them are.</summary>
+    public int StartFrom = -1;
+
+    /// <summary>How many pictures can be downloaded.</summary>
+    public int MaxLevel = 2;
+    public string URLServer = "JourneyAsset/Test/";
+    public string Extension = ".png";
+
+    /// <summary>The address of a downloadable picture, counted from 0. The server counts them from 1.</summary>
+    public string GetUrl(int idx) => FormattableString.Invariant($"{URLServer}{idx + 1}{Extension}");
+}

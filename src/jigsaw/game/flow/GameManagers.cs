@@ -1,0 +1,15 @@
+/// <summary>The game scene's controller: it starts the levels of every mode and brings the player home again.</summary>
+public sealed partial class GameManagers : Component
+{
+    private static readonly PerRun<GameManagers> instance = new();
+    private static readonly PerRun<Action<LevelStat>?> levelCompleted = new();
+    private static readonly PerRun<string> levelMode = new(() => "Home");
+
+    public static GameManagers Instance => instance.Value;
+
+    /// <summary>Raised by the board. Emptied when a controller is created, so listeners must be created after it.</summary>
+    public static ref Action<LevelStat>? OnLevelCompleted => ref levelCompleted.Value;
+
+    /// <summary>"Home" until a level is started, and from then on the mode played last.</summary>
+    public static ref string LevelMode => ref levelMode.Value;
+}

@@ -1,0 +1,2 @@
+/// <summary>A level with its picture.</summary>
+public class LevelData : Level;

@@ -1,0 +1,4 @@
+public sealed class DailyLevel2 : LevelData
+{
+    public int imgId;
+}

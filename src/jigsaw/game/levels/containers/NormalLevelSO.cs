@@ -1,0 +1,4 @@
+public sealed class NormalLevelSO
+{
+    public List<LevelData> levels = [];
+}

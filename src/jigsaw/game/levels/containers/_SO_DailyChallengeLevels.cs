@@ -1,0 +1,4 @@
+public sealed class _SO_DailyChallengeLevels
+{
+    public List<DailyLevel> _dailyList = [];
+}

@@ -1,0 +1,20 @@
+/// <summary>The counters of one play.</summary>
+public sealed class LevelStat(LevelType t)
+{
+    /// <summary>Pieces placed.</summary>
+    public int pieces;
+
+    /// <summary>Wrong drops.</summary>
+    public int missed;
+
+    /// <summary>Previews used.</summary>
+    public int showed;
+    public int hints;
+    public LevelType _type = t;
+
+    /// <summary>Seconds since the play was last started or resumed.</summary>
+    public float timePlayed;
+
+    public LevelStat()
+        : this(LevelType.NORMAL) { }
+}
