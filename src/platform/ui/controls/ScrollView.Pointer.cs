@@ -11,7 +11,7 @@ public sealed partial class ScrollView : IDragHandler, IWheelHandler
     private float grabOffset;
     private float lastDragPosition;
 
-    public bool IsAtRest => !isHeld && Speed == 0 && wheelDistance == 0 && Position == announced.Position;
+    public bool IsAtRest => !isHeld && Speed == 0 && wheelDistance == 0 && Position == announced.Position && !isMoving;
 
     public void OnDragArmed() => (isHeld, Speed, wheelDistance) = (true, 0, 0);
 

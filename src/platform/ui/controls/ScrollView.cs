@@ -22,6 +22,7 @@ public sealed partial class ScrollView(SceneObject content, bool horizontal = fa
     private readonly int axis = horizontal ? 0 : 1;
     private (float Position, float Min, float Max) announced;
     private bool mustAnnounce;
+    private bool isMoving;
     private float wheelDistance;
 
     /// <summary>
@@ -130,7 +131,8 @@ public sealed partial class ScrollView(SceneObject content, bool horizontal = fa
     {
         var (min, max) = Limits;
         var state = (Position, MathF.Round(min), MathF.Round(max));
-        if (state == announced && !mustAnnounce)
+        isMoving = state != announced;
+        if (!isMoving && !mustAnnounce)
             return;
         (announced, mustAnnounce) = (state, false);
         Moved?.Invoke(NormalizedPosition);

@@ -1,0 +1,55 @@
+namespace Jigsaw.Theme;
+
+public static partial class Ui
+{
+    private const float ButtonCorner = 44;
+    private const float ButtonEdge = 10;
+    private const float SlightSink = 4;
+
+    /// <summary>The one main action of a screen. Extras, such as a price, follow the text.</summary>
+    public static Button PrimaryButton(string text, params IEnumerable<SceneItem> extras) =>
+        RaisedButton(text, Palette.Coral, Palette.DeepCoral, extras);
+
+    public static Button SecondaryButton(string text, params IEnumerable<SceneItem> extras) =>
+        RaisedButton(text, Palette.Teal, Palette.DeepTeal, extras);
+
+    /// <summary>Text alone, for the way out of a dialog.</summary>
+    public static Button QuietButton(string text, Color? color = null) =>
+        Pressable(TextBox(text, TextStyle.Strong.In(color ?? Palette.SoftInk)).Fill())
+            .Named(text)
+            .Sized(Metrics.ButtonWidth, 88);
+
+    public static Button IconButton(Sprite icon) =>
+        IconButton(icon, Palette.White, Palette.Ink, Metrics.IconButtonSize);
+
+    /// <summary>An opaque disc is raised by a shadow; a translucent one lies flat.</summary>
+    public static Button IconButton(Sprite icon, Color disc, Color ink, float size)
+    {
+        var face = disc.A < 1 ? Ground(Shapes.Round, disc).Object : Card(disc, size / 2).Fill();
+        return Pressable(face, Icon(icon, size * 0.58f, ink)).Sized(size);
+    }
+
+    /// <summary>Any look as a button, which sinks and shrinks a little while pressed. Give the result its size.</summary>
+    public static Button Pressable(params IEnumerable<SceneItem> look) =>
+        ButtonWith(Box(look).Fill().Named("Face"), SlightSink);
+
+    /// <summary>For a button whose handler plays the click, so that it is not heard twice.</summary>
+    public static Button Silent(this Button button) => button;
+
+    private static Button RaisedButton(string text, Color color, Color edge, IEnumerable<SceneItem> extras)
+    {
+        var shape = Shapes.Rounded(ButtonCorner);
+        var caption = Row(16, Text(text, TextStyle.Heading.OnNight)).Holding(extras);
+        var face = Shape(shape, color).Fill(0, 0, 0, ButtonEdge).Holding(caption).Named("Face");
+        var button = ButtonWith(face.Object, ButtonEdge).Named(text).Sized(Metrics.ButtonWidth, Metrics.ButtonHeight);
+        return button.Holding(Shape(shape, edge).Fill(0, ButtonEdge, 0, 0)).Also(_ => face.Object.MoveToLast());
+    }
+
+    private static Button ButtonWith(SceneObject face, float sink)
+    {
+        var dimmed = new Group();
+        return new Button { Dimmed = dimmed }
+            .OnNewObject()
+            .Holding(Box(face).Fill().With(dimmed));
+    }
+}
