@@ -41,15 +41,16 @@ public static partial class Ui
         var shape = Shapes.Rounded(ButtonCorner);
         var caption = Row(16, Text(text, TextStyle.Heading.OnNight)).Holding(extras);
         var face = Shape(shape, color).Fill(0, 0, 0, ButtonEdge).Holding(caption).Named("Face");
-        var button = ButtonWith(face.Object, ButtonEdge).Named(text).Sized(Metrics.ButtonWidth, Metrics.ButtonHeight);
-        return button.Holding(Shape(shape, edge).Fill(0, ButtonEdge, 0, 0)).Also(_ => face.Object.MoveToLast());
+        return ButtonWith(face.Object, ButtonEdge, Shape(shape, edge).Fill(0, ButtonEdge, 0, 0))
+            .Named(text)
+            .Sized(Metrics.ButtonWidth, Metrics.ButtonHeight);
     }
 
-    private static Button ButtonWith(SceneObject face, float sink)
+    private static Button ButtonWith(SceneObject face, float sink, params IEnumerable<SceneItem> under)
     {
         var dimmed = new Group();
         return new Button { Dimmed = dimmed }
             .OnNewObject()
-            .Holding(Box(face).Fill().With(dimmed));
+            .Holding(Box([.. under, face]).Fill().With(dimmed));
     }
 }

@@ -8,11 +8,14 @@ namespace Jigsaw.Platform;
 /// </summary>
 public sealed class Stage
 {
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
     private readonly Runtime runtime;
     private readonly Collector collector = new();
     private readonly Pen pen;
     private DrawList shown = new();
     private DrawList previous = new();
+    private SKSurface? scratch;
     private bool isStale = true;
     private bool isWhollyStale = true;
     private Matrix3x2 screenToPixel;
@@ -50,6 +53,8 @@ public sealed class Stage
         float scale = MathF.Min(surface.X / screen.X, surface.Y / screen.Y);
         var margin = Vector2.Round((surface - screen * scale) / 2);
         screenToPixel = new Matrix3x2(scale, 0, 0, -scale, margin.X, margin.Y + screen.Y * scale);
+        scratch?.Dispose();
+        scratch = null;
         RepaintAll();
     }
 
@@ -83,16 +88,19 @@ public sealed class Stage
     /// <summary>Paints the prepared picture: all of it, or an area of a surface that still holds the rest.</summary>
     public void Paint(SKCanvas canvas, SKRectI? area = null)
     {
-        var pixels = area ?? SKRectI.Create(PixelSize);
-        var bounds = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height);
+        var whole = SKRectI.Create(PixelSize);
+        if (area is not { } part || part == whole)
+        {
+            PaintAround(canvas, whole);
+            return;
+        }
+
+        // Shapes with smoothed edges are drawn uncut, so the area is painted elsewhere and only it is copied.
+        scratch ??= SKSurface.Create(new SKImageInfo(PixelSize.Width, PixelSize.Height));
+        PaintAround(scratch.Canvas, part);
         canvas.Save();
-        canvas.ClipRect(pixels);
-        canvas.Clear(Backdrop.ToSkia());
-        pen.Begin(canvas);
-        foreach (ref readonly var command in shown.Commands)
-            if (command.Bounds.Overlaps(bounds))
-                pen.Draw(command);
-        pen.End();
+        canvas.ClipRect(part);
+        canvas.DrawSurface(scratch, 0, 0, Copy);
         canvas.Restore();
     }
 
@@ -104,5 +112,21 @@ public sealed class Stage
     {
         Pictures.Release();
         pen.Dispose();
+        scratch?.Dispose();
+    }
+
+    private void PaintAround(SKCanvas canvas, SKRectI area)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(Backdrop.ToSkia());
+        canvas.Restore();
+
+        var wanted = new Rect(area.Left, area.Top, area.Width, area.Height);
+        pen.Begin(canvas);
+        foreach (ref readonly var command in shown.Commands)
+            if (command.Bounds.Overlaps(wanted))
+                pen.Draw(command, wanted);
+        pen.End();
     }
 }

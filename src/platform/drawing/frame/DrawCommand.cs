@@ -5,6 +5,12 @@ internal interface IDrawable
 {
     /// <summary>Draws on the pen's canvas, whose matrix is the command's.</summary>
     void Draw(Pen pen, in DrawCommand command);
+
+    /// <summary>
+    /// Whether clipping to these pixels leaves them as they would be unclipped. A smoothed edge that is cut short
+    /// comes out slightly different.
+    /// </summary>
+    bool SurvivesClipping(in DrawCommand command, Rect pixels) => false;
 }
 
 /// <summary>One thing to draw, as a value: two equal commands give the same pixels.</summary>

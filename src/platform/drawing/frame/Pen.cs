@@ -22,9 +22,14 @@ internal sealed class Pen : IDisposable
 
     public void End() => Canvas.Restore();
 
-    public void Draw(in DrawCommand command)
+    /// <param name="wanted">The pixels that matter. Others may be drawn on too.</param>
+    public void Draw(in DrawCommand command, Rect wanted)
     {
-        UseClip(command.Clip);
+        bool canSaveWork =
+            command.Clip.Radius == 0
+            && command.Cutout.Shape is null
+            && command.Content.SurvivesClipping(command, wanted);
+        UseClip(canSaveWork ? new Clip(command.Clip.Area.Intersect(wanted)) : command.Clip);
         bool isShaped = command.Filled is not null || command.Cutout.Shape is not null || command.Shine.Width > 0;
         if (isShaped)
             DrawShaped(command);

@@ -49,6 +49,8 @@ internal sealed class TextBlock : IDrawable
             pen.Canvas.DrawText(glyphs, command.Box.X, command.Box.Y, pen.Fill(command));
     }
 
+    public bool SurvivesClipping(in DrawCommand command, Rect pixels) => true;
+
     private static IEnumerable<string> Wrap(string paragraph, SKFont font, float width)
     {
         string? line = null;

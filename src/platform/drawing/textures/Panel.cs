@@ -11,6 +11,9 @@ public sealed class Panel(float radius = 0) : Texture(100, 100)
     // Thinner than this many pixels, a bar keeps one thickness wherever it falls on the pixel grid.
     private const float ThinBar = 8;
 
+    // How far a rounded corner bites into the rectangle, in radii, with some to spare.
+    private const float CornerReach = 0.5f;
+
     /// <summary>Square corners, with edges on whole pixels.</summary>
     public static Panel Plain { get; } = new();
 
@@ -38,17 +41,21 @@ public sealed class Panel(float radius = 0) : Texture(100, 100)
     private protected override void Draw(Pen pen, in DrawCommand command)
     {
         var box = command.Box.Inflate(-Stroke / 2);
-        float corner = Math.Clamp(
-            MathF.Max(radius, command.CornerRadius) - Stroke / 2,
-            0,
-            MathF.Abs(MathF.Min(box.Width, box.Height)) / 2
-        );
+        float corner = CornerOf(command);
         if (Gradient is not null)
             DrawGradient(pen, command, corner);
         else if (corner == 0 && Stroke == 0 && Blur == 0 && command.Matrix.M12 == 0)
             DrawOnPixelGrid(pen, command);
         else
             pen.Canvas.DrawRoundRect(box.ToSkia(), corner, corner, PaintFor(pen, command));
+    }
+
+    private protected override bool SurvivesClipping(in DrawCommand command, Rect pixels)
+    {
+        float edge = CornerOf(command) * CornerReach + Stroke + Overhang;
+        var middle = command.Box.Inflate(-edge);
+        return command.Matrix.M12 == 0
+            && (edge == 0 || (!middle.IsEmpty && middle.Transform(command.Matrix).Contains(pixels)));
     }
 
     private static void DrawOnPixelGrid(Pen pen, in DrawCommand command)
@@ -74,6 +81,12 @@ public sealed class Panel(float radius = 0) : Texture(100, 100)
         static float Nearest(float position) => MathF.Floor(position + 0.51f);
     }
 
+    private float CornerOf(in DrawCommand command)
+    {
+        float largest = MathF.Min(command.Box.Width, command.Box.Height) / 2;
+        return MathF.Max(MathF.Min(MathF.Max(radius, command.CornerRadius), largest) - Stroke / 2, 0);
+    }
+
     private SKPaint PaintFor(Pen pen, in DrawCommand command)
     {
         var paint = Stroke > 0 ? pen.Stroke(command, Stroke) : pen.Styled(command);
@@ -86,13 +99,10 @@ public sealed class Panel(float radius = 0) : Texture(100, 100)
     private void DrawGradient(Pen pen, in DrawCommand command, float corner)
     {
         var box = command.Box;
+        var paint = pen.Tint(command, GradientShader);
+        paint.IsAntialias = corner > 0;
         pen.Canvas.Translate(box.X, box.Y);
         pen.Canvas.Scale(box.Width, box.Height);
-        pen.Canvas.DrawRoundRect(
-            new SKRect(0, 0, 1, 1),
-            corner / box.Width,
-            corner / box.Height,
-            pen.Tint(command, GradientShader)
-        );
+        pen.Canvas.DrawRoundRect(new SKRect(0, 0, 1, 1), corner / box.Width, corner / box.Height, paint);
     }
 }

@@ -29,6 +29,9 @@ internal sealed class Pixels(SKImage image, float scale) : IDrawable, IDisposabl
             DrawSliced(pen.Canvas, paint, source, command);
     }
 
+    public bool SurvivesClipping(in DrawCommand command, Rect pixels) =>
+        command.CornerRadius == 0 && command.Matrix.M12 == 0;
+
     public void Dispose()
     {
         shader.Dispose();

@@ -32,5 +32,9 @@ public abstract class Texture : IDrawable
 
     void IDrawable.Draw(Pen pen, in DrawCommand command) => Draw(pen, command);
 
+    bool IDrawable.SurvivesClipping(in DrawCommand command, Rect pixels) => SurvivesClipping(command, pixels);
+
+    private protected virtual bool SurvivesClipping(in DrawCommand command, Rect pixels) => false;
+
     private protected abstract void Draw(Pen pen, in DrawCommand command);
 }

@@ -1,0 +1,200 @@
+using SkiaSharp;
+
+namespace Jigsaw.Tests.Platform;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly TestGame game = TestGame.Empty();
+    private readonly Camera camera = new() { OrthographicSize = 8, Layers = ["low", "Default", "high"] };
+
+    public DrawingTests() => Scene.Add(camera.OnNewObject().Object);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(600, 960)]
+    [InlineData(437, 700)]
+    [InlineData(1921, 1057)]
+    public void TilesOfOnePictureShowNoSeam(int width, int height)
+    {
+        var texture = Texture.Painted(1000, 1400, canvas => canvas.Clear(SKColors.White));
+        var board = Scene.Add(new SceneObject().Scaled(0.6173f).At(-4.31f, -6.07f));
+        for (int cell = 0; cell < 15 * 21; cell++)
+        {
+            var (y, x) = Math.DivRem(cell, 15);
+            var tile = new Sprite(texture, new Rect(x * 66, y * 66, 66, 66), Anchor.Center);
+            board.Holding(
+                new SpriteRenderer { Sprite = tile, Size = Vector2.One }
+                    .OnNewObject()
+                    .At(x, y)
+            );
+        }
+
+        using var shot = game.Step().Screenshot(width, height);
+        var (topLeft, bottomRight) = (PixelOf(board.ToWorld(new(0, 20))), PixelOf(board.ToWorld(new(14, 0))));
+        var inside = shot.Pixels.Where(
+            (_, i) => new SKRectI(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y).Contains(i % width, i / width)
+        );
+        Assert.Equal([SKColors.White], inside.Distinct());
+    }
+
+    [Fact]
+    public void AStillSceneDrawsNothingAndAMoveRepaintsOnlyItsSurroundings()
+    {
+        var stripes = new Sprite(
+            Texture.Painted(200, 200, canvas => canvas.DrawCircle(100, 100, 90, new SKPaint { Color = SKColors.Teal }))
+        );
+        var mover = Ui.Art(stripes).Sized(150);
+        Scene.Add(
+            Ui.Canvas(
+                0,
+                Ui.Ground(Shapes.NightSky, Color.White),
+                Ui.Sheet(Ui.Title("Still"), Ui.PrimaryButton("Play")),
+                Ui.Art(stripes).Sized(333).At(200, -200),
+                mover
+            ).Object
+        );
+        using var surface = game.Step().Screenshot();
+        using var canvas = new SKCanvas(surface);
+        var stage = game.Runtime.Stage;
+        game.Step(3);
+        Assert.Null(stage.Prepare());
+
+        for (int step = 1; step <= 20; step++)
+        {
+            mover.At(step * 17.3f, step * -9.1f);
+            game.Step();
+            var area = stage.Prepare()!.Value;
+            Assert.InRange(area.Width * area.Height, 75 * 75, 95 * 95);
+            stage.Paint(canvas, area);
+        }
+        using var whole = game.Screenshot();
+        Assert.Equal(whole.Bytes, surface.Bytes);
+    }
+
+    [Fact]
+    public void LayersThenOrderThenDepthDecideWhatIsOnTop()
+    {
+        var (red, blue) = (Square(Red), Square(Blue));
+        Assert.Equal(SKColors.Blue, Centre());
+        red.Object.LocalPosition = new Vector3(0, 0, -5);
+        Assert.Equal(SKColors.Red, Centre());
+        blue.Order = 1;
+        Assert.Equal(SKColors.Blue, Centre());
+        red.Layer = "high";
+        Assert.Equal(SKColors.Red, Centre());
+
+        var canvas = Ui.Canvas(0, Ui.Ground(Shapes.Plain, Color.White))
+            .Also(hud => (hud.Camera, hud.Layer) = (camera, "low"));
+        Scene.Add(canvas.Object);
+        Assert.Equal(SKColors.Red, Centre());
+        canvas.Camera = null;
+        Assert.Equal(SKColors.White, Centre());
+    }
+
+    [Fact]
+    public void MasksGreyAndShineChangeTheirSprites()
+    {
+        Square(Blue);
+        var cut = Scene
+            .Add(new SceneObject())
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = Sprite.Square,
+                    Color = Red,
+                    IsCutByMasks = true,
+                }
+            );
+        var mask = Scene.Add(new SceneObject()).Add(new SpriteMask { Sprite = Icons.Star, Size = new(0.5f) });
+        Assert.Equal(SKColors.Blue, Centre());
+
+        mask.FrontLayer = mask.BackLayer = "high";
+        var grey = cut.Object.Add<GreyFilter>();
+        Assert.Equal(new SKColor(76, 76, 76), Centre());
+
+        grey.Enabled = false;
+        cut.Material.SetFloat("_Width", 0.2f);
+        cut.Material.SetFloat("_TimeController", 0.5f);
+        Assert.True(Centre() is { Red: 255, Green: > 150 });
+    }
+
+    [Fact]
+    public void PixelsAreMadeOffTheGameThreadAtTheSizeDrawnAndOnlyWhenNeeded()
+    {
+        List<(int Thread, int Width)> painted = [];
+        var picture = new Sprite(
+            Texture.Painted(1080, 1512, canvas =>
+                painted.Add((Environment.CurrentManagedThreadId, canvas.DeviceClipBounds.Width))
+            )
+        );
+        var image = Ui.Art(picture).Sized(360, 504).At(0, -5000);
+        Scene.Add(Ui.Canvas(0, image).Object);
+        game.Step().Screenshot().Dispose();
+        Assert.Empty(painted);
+
+        image.At(0, 0);
+        game.Step().Screenshot().Dispose();
+        var (thread, width) = Assert.Single(painted);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
+        Assert.InRange(width, 180, 270);
+    }
+
+    [Fact]
+    public void TextWrapsAndLayoutsGrowAroundIt()
+    {
+        var message = Ui.Message("One line");
+        var sheet = Ui.Sheet(message);
+        Scene.Add(Ui.Canvas(0, sheet).Object);
+        game.Step();
+        var (line, before) = (message.Object.Height, sheet.Height);
+
+        message.Text = string.Concat(Enumerable.Repeat("A rather longer message. ", 4));
+        game.Step();
+        Assert.Equal(3 * line, message.Object.Height, 0.01f);
+        Assert.Equal(before + 2 * line, sheet.Height, 0.01f);
+    }
+
+    [Fact]
+    public void MovingASpriteAllocatesNothing()
+    {
+        var mover = Square(Red);
+        mover.Object.TweenX(3, 100);
+        Scene.Add(Ui.Canvas(0, Ui.Sheet(Ui.Title("Steady"), Ui.Spinner(Palette.Ink))).Object);
+        using var surface = game.Step().Screenshot();
+        using var canvas = new SKCanvas(surface);
+
+        RunFrames();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void RunFrames()
+        {
+            for (int frame = 0; frame < 30; frame++)
+            {
+                game.Runtime.Pointer.Move(new Vector2(frame, frame));
+                game.Runtime.Frame(TestGame.FrameSeconds);
+                game.Runtime.Stage.Paint(canvas, game.Runtime.Stage.Prepare());
+            }
+        }
+    }
+
+    private static SpriteRenderer Square(Color color) =>
+        Scene.Add(new SceneObject()).Add(new SpriteRenderer { Sprite = Sprite.Square, Color = color });
+
+    private SKPointI PixelOf(Vector2 world)
+    {
+        var pixel = game.Runtime.Stage.ScreenToPixel(camera.WorldToScreen(world));
+        return new SKPointI((int)pixel.X, (int)pixel.Y);
+    }
+
+    private SKColor Centre()
+    {
+        using var shot = game.Step().Screenshot();
+        return shot.GetPixel(300, 480);
+    }
+}
