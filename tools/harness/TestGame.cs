@@ -87,7 +87,12 @@ public sealed partial class TestGame : IDisposable
         return Step();
     }
 
-    public void Dispose() => Quit();
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        RemoveTemporaryData();
+        ThrowFaults();
+    }
 
     private void Launch()
     {
@@ -100,6 +105,7 @@ public sealed partial class TestGame : IDisposable
                 Log = Record,
             }
         );
+        ProvideSurroundings();
         begin(this);
     }
 

@@ -8,4 +8,10 @@ public sealed record TestSetup
     public DateTime Now { get; init; } = new(2026, 6, 15, 10, 0, 0);
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
     public long Seed { get; init; } = 1;
+
+    /// <summary>A data folder to play on, which is then left in place.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Answers the game's web requests.</summary>
+    public HttpMessageHandler? Network { get; init; }
 }

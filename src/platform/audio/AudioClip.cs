@@ -1,0 +1,24 @@
+using System.Collections.Concurrent;
+
+namespace Jigsaw.Platform;
+
+/// <summary>A mono sound whose samples are synthesised on a worker when it is first wanted.</summary>
+/// <param name="name">Identifies the samples: clips of one name share them for as long as the process lives.</param>
+/// <param name="synthesise">Gives samples from -1 to 1 at <see cref="SampleRate"/>.</param>
+public sealed class AudioClip(string name, Func<float[]> synthesise)
+{
+    public const int SampleRate = 44100;
+
+    private static readonly ConcurrentDictionary<string, Lazy<float[]>> synthesised = new();
+
+    public string Name => name;
+
+    /// <summary>Starts the synthesis now, so that the first play is not late.</summary>
+    public AudioClip Preload()
+    {
+        Mixer.Current.SamplesOf(this);
+        return this;
+    }
+
+    internal float[] Synthesise() => synthesised.GetOrAdd(name, new Lazy<float[]>(synthesise)).Value;
+}
