@@ -1,3 +1,5 @@
+using Jigsaw.Platform;
+
 namespace Jigsaw.Art.Pictures;
 
 /// <summary>Turns recipes into pixels. Safe to call from any number of threads.</summary>
@@ -14,6 +16,10 @@ public static class Painter
         Paint(recipe, canvas, width, height);
         return bitmap;
     }
+
+    /// <summary>A texture that is painted when it is first drawn, at about the size shown.</summary>
+    public static Picture Lazy(Recipe recipe) =>
+        Texture.Painted(Width, Height, canvas => Paint(recipe, canvas, Width, Height));
 
     /// <summary>Covers the rectangle from the canvas's origin, cropping about the centre if it is not 5:7.</summary>
     public static void Paint(Recipe recipe, SKCanvas canvas, float width, float height)

@@ -35,6 +35,15 @@ public sealed class Storage(string root)
     public Stream OpenRead(string name) =>
         Disk.Do(() => File.Open(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
 
+    /// <summary>Creates or empties the file and writes in place: for scratch files, since a crash leaves it half done.</summary>
+    public Stream OpenWrite(string name, FileShare share) =>
+        Disk.Do(() =>
+        {
+            string path = PathOf(name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            return new FileStream(path, FileMode.Create, FileAccess.Write, share, bufferSize: 0);
+        });
+
     /// <summary>Replaces the file whole or not at all, making its folder when that is missing.</summary>
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {

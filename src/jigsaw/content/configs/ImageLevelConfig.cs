@@ -1,3 +1,5 @@
+using Jigsaw.App;
+
 namespace Pellam;
 
 /// <summary>The remote value "ImageLevel": the classic pictures that follow the built-in ones.</summary>
@@ -8,9 +10,14 @@ public sealed class ImageLevelConfig
 
     /// <summary>How many pictures can be downloaded.</summary>
     public int MaxLevel = 2;
-    public string URLServer = "JourneyAsset/Test/";
+    public string URLServer = Deployment.Current.ContentRoot + "JourneyAsset/Test/";
     public string Extension = ".png";
 
     /// <summary>The address of a downloadable picture, counted from 0. The server counts them from 1.</summary>
-    public string GetUrl(int idx) => FormattableString.Invariant($"{URLServer}{idx + 1}{Extension}");
+    public string GetUrl(int idx)
+    {
+        // Normalised as a download would be, or the synchronous read would look under another cache name.
+        string address = FormattableString.Invariant($"{URLServer}{idx + 1}{Extension}");
+        return Web.Normalise(address) ?? address;
+    }
 }

@@ -10,6 +10,9 @@ public sealed class Picture : Texture
     internal Picture(int width, int height, Func<SKSizeI, SKImage?> make)
         : base(width, height) => Make = make;
 
+    /// <summary>Its pixels were asked for and could not be made, so it stays blank.</summary>
+    public bool IsBroken { get; internal set; }
+
     internal Func<SKSizeI, SKImage?> Make { get; }
     internal Action? Broken { get; init; }
 

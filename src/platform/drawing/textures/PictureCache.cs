@@ -72,7 +72,7 @@ public sealed class PictureCache
 
     private void Want(Entry entry, float scale, bool isVisible)
     {
-        if (entry.IsBeingMade || entry.IsBroken)
+        if (entry.IsBeingMade || entry.Picture.IsBroken)
             return;
         if (entry.WantedInPass != pass)
         {
@@ -121,10 +121,14 @@ public sealed class PictureCache
         jobs--;
         entry.IsBeingMade = false;
         runtime.Stage.Invalidate();
-        if (isReleased || image is null)
+        if (isReleased)
         {
-            entry.IsBroken = true;
             image?.Dispose();
+            return;
+        }
+        if (image is null)
+        {
+            entry.Picture.IsBroken = true;
             entry.Picture.Broken?.Invoke();
             return;
         }
@@ -155,7 +159,6 @@ public sealed class PictureCache
         public Picture Picture => picture;
         public List<Pixels> Sizes { get; } = [];
         public bool IsBeingMade { get; set; }
-        public bool IsBroken { get; set; }
         public bool IsVisible { get; set; }
         public long WantedInPass { get; set; }
         public float WantedScale { get; set; }

@@ -1,0 +1,33 @@
+public sealed class UserWallet
+{
+    public Dictionary<WalletItem, int> walletItem = [];
+
+    /// <summary>For the save store, which fills in the counts.</summary>
+    public UserWallet() { }
+
+    public UserWallet(int coins, int show, int hint) =>
+        walletItem = new()
+        {
+            [WalletItem.COINS] = coins,
+            [WalletItem.SHOW] = show,
+            [WalletItem.HINT] = hint,
+        };
+
+    public int GetItem(WalletItem item) => walletItem.GetValueOrDefault(item);
+
+    /// <summary>Always succeeds. A count that would overflow stays at the largest there is.</summary>
+    public bool ClaimItem(WalletItem item, int amount)
+    {
+        walletItem[item] = int.CreateSaturating((long)GetItem(item) + amount);
+        return true;
+    }
+
+    /// <summary>Takes the whole amount or nothing.</summary>
+    public bool ComsumeItem(WalletItem item, int amount)
+    {
+        if (!walletItem.TryGetValue(item, out int count) || count < amount)
+            return false;
+        walletItem[item] = count - amount;
+        return true;
+    }
+}

@@ -1,0 +1,4 @@
+public sealed class QuestScriptable
+{
+    public List<Quest> questList = [];
+}
