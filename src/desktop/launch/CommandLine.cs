@@ -1,0 +1,53 @@
+using System.CommandLine;
+
+namespace Jigsaw.Desktop;
+
+internal static class CommandLine
+{
+    /// <summary>Null when the arguments only asked for the help or the version, which has then been printed.</summary>
+    public static LaunchOptions? Parse(string[] args)
+    {
+        // The usual start has no arguments, and need not wait for the parser to load.
+        return args.Length == 0 ? new LaunchOptions() : ParseOptions(args);
+    }
+
+    private static LaunchOptions? ParseOptions(string[] args)
+    {
+        Option<string> dataDir = new("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = $"Where saves, pictures and logs are kept [default: {LaunchOptions.DefaultDataDir}]",
+        };
+        Option<string> settings = new("--settings") { HelpName = "FILE", Description = "A JSON file of settings" };
+        Option<bool> console = new("--console") { Description = "Allow the developer console (the key below Escape)" };
+        Option<bool> software = new("--software") { Description = "Draw without OpenGL" };
+        Option<bool> verbose = new("--verbose") { Description = "Show the log in the terminal too" };
+        var command = new RootCommand("Jigsaw, a picture puzzle game.")
+        {
+            dataDir,
+            settings,
+            console,
+            software,
+            verbose,
+        };
+
+        LaunchOptions? options = null;
+        command.SetAction(given =>
+        {
+            options = new LaunchOptions
+            {
+                DataDir = given.GetValue(dataDir) ?? LaunchOptions.DefaultDataDir,
+                SettingsFile = given.GetValue(settings),
+                Console = given.GetValue(console),
+                Software = given.GetValue(software),
+                Verbose = given.GetValue(verbose),
+            };
+        });
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..])
+            throw new StartupException($"{error.Message} Try --help.");
+        parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        return options;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Jigsaw.Desktop;
+
+/// <summary>From the command line to the exit code, around whatever scenes the caller puts in the window.</summary>
+public static class Launcher
+{
+    private const int Failed = 1;
+
+    /// <param name="prepare">
+    /// Reads what it needs before anything is touched, and may refuse with a <see cref="StartupException"/>. Its
+    /// answer starts the game in a run that already has its storage, device and browser.
+    /// </param>
+    public static int Run(string[] args, Func<LaunchOptions, Action<Runtime>> prepare)
+    {
+        try
+        {
+            return CommandLine.Parse(args) is { } options ? Play(options, prepare(options)) : 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine($"jigsaw: {refusal.Message.ReplaceLineEndings(" ")}");
+            return Failed;
+        }
+    }
+
+    // The order matters: no folder is made without a display, and no window opens for a second copy.
+    private static int Play(LaunchOptions options, Action<Runtime> begin)
+    {
+        using var signals = new QuitSignals();
+        using var desktop = DesktopSession.Connect();
+        using var folder = DataFolderClaim.Take(options.DataDir);
+        using var log = new RunLog(folder.Storage.PathOf("logs"), options.Verbose);
+        var runOptions = new RuntimeOptions { Log = log.Write };
+        try
+        {
+            using var window = GameWindow.Open(runOptions.ScreenSize, options.Software);
+            using var runtime = new Runtime(runOptions);
+            runtime.Provide(folder.Storage);
+            runtime.Provide<IDevice>(new Device());
+            runtime.Provide(new Browser(DesktopSession.OpenPage));
+            Log.Info($"[Window] Drawing with {window.Surface.Name}");
+            begin(runtime);
+            new FrameLoop(runtime, window).Run(() => signals.WasReceived);
+            return 0;
+        }
+        catch (Exception crash) when (crash is not StartupException)
+        {
+            log.Write(new LogEntry(LogLevel.Error, crash.Message, crash));
+            throw;
+        }
+    }
+}

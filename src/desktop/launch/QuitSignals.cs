@@ -1,0 +1,21 @@
+using System.Runtime.InteropServices;
+
+namespace Jigsaw.Desktop;
+
+/// <summary>Turns Ctrl-C, SIGTERM and a closed terminal into a wish to quit, so that the game saves first.</summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] registrations;
+    private volatile bool wasReceived;
+
+    public QuitSignals() =>
+        registrations = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal =>
+            PosixSignalRegistration.Create(signal, Receive)
+        );
+
+    public bool WasReceived => wasReceived;
+
+    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+
+    private void Receive(PosixSignalContext signal) => signal.Cancel = wasReceived = true;
+}

@@ -1,0 +1,94 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Jigsaw.Desktop;
+
+/// <summary>Drawing on OpenGL. A swap leaves the back buffer undefined, so each picture is painted whole.</summary>
+internal sealed unsafe class GlSurface : ISurface
+{
+    private const int StencilBits = 8;
+    private const long CacheBytes = 48 << 20;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRGlInterface functions;
+    private readonly GRContext gpu;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private bool? isSynchronised;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
+    {
+        this.window = window;
+        this.context = context;
+        (this.functions, this.gpu) = (functions, gpu);
+        gpu.SetResourceCacheLimit(CacheBytes);
+    }
+
+    public string Name => "OpenGL";
+
+    /// <summary>Before the window is made.</summary>
+    public static void ChooseFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null when the system has no usable OpenGL.</summary>
+    public static GlSurface? On(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // GLX answers with an address for any name at all, and Skia would call the EGL ones.
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
+        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+            return new GlSurface(window, context, functions, gpu);
+        functions?.Dispose();
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public void Present(Runtime runtime, SKRectI changed)
+    {
+        if (isSynchronised != runtime.VerticalSync)
+            SDL_GL_SetSwapInterval(runtime.VerticalSync ? 1 : 0);
+        isSynchronised = runtime.VerticalSync;
+
+        runtime.Stage.Paint(SurfaceOf(runtime.Stage.PixelSize).Canvas);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    private SKSurface SurfaceOf(SKSizeI size)
+    {
+        if (surface is not null && target?.Size == size)
+            return surface;
+        ReleaseSurface();
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+        return surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
