@@ -53,6 +53,7 @@ internal sealed unsafe class SoundDevice(Mixer mixer) : IDisposable
 
     private void Open()
     {
+        AlsaChatter.Silence();
         mixerHandle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec
         {
