@@ -2,7 +2,9 @@ namespace Jigsaw.Tests.Platform;
 
 public sealed class AudioTests : IDisposable
 {
-    private static readonly AudioClip Second = new("level second", () => [.. Enumerable.Repeat(0.5f, AudioClip.SampleRate)]);
+    private static readonly AudioClip Second = new("level second", () =>
+        [.. Enumerable.Repeat(0.5f, AudioClip.SampleRate)]
+    );
 
     private readonly TestGame game = TestGame.Empty();
     private readonly AudioSource source = Scene.Add(new SceneObject()).Add(new AudioSource { Clip = Second });

@@ -14,13 +14,17 @@ public sealed class WebTests : IDisposable
     [InlineData("file:///small?key=SECRET", false)]
     public void EveryRequestEndsOnceAndNoErrorTellsTheQuery(string address, bool succeeds)
     {
-        game.UseNetwork(new ScriptedWeb(asked => asked.AbsolutePath switch
-        {
-            "/small" => [1, 2],
-            "/large" => new byte[11],
-            "/broken" => throw new HttpRequestException($"Cannot reach {asked}"),
-            _ => null,
-        }));
+        game.UseNetwork(
+            new ScriptedWeb(asked =>
+                asked.AbsolutePath switch
+                {
+                    "/small" => [1, 2],
+                    "/large" => new byte[11],
+                    "/broken" => throw new HttpRequestException($"Cannot reach {asked}"),
+                    _ => null,
+                }
+            )
+        );
         int answers = 0;
         var download = Web.Get(address, _ => answers++, maxBytes: 10);
         Assert.False(download.IsDone);
@@ -33,7 +37,9 @@ public sealed class WebTests : IDisposable
     [Fact]
     public void AHangingRequestTimesOutByTheRunsClock()
     {
-        game.UseNetwork(new ScriptedWeb((_, cancelled) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancelled)));
+        game.UseNetwork(
+            new ScriptedWeb((_, cancelled) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancelled))
+        );
         game.WaitsForWorkers = false;
         var download = Web.Get("https://host.test/", timeout: 10);
         game.Run(9.9f);

@@ -13,7 +13,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("image/../../outside")]
     [InlineData("/outside")]
     [InlineData("")]
-    public void NamesCannotLeaveTheFolder(string name) => Assert.Throws<ArgumentException>(() => DataFolder.Write(name, [1]));
+    public void NamesCannotLeaveTheFolder(string name) =>
+        Assert.Throws<ArgumentException>(() => DataFolder.Write(name, [1]));
 
     [Fact]
     public void AnUnfinishedWriteLeavesTheOldFileAndNothingElse()
@@ -48,7 +49,8 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void PlainObjectsRoundTripAndKeepTheirDefaults()
     {
-        const string Json = """{"day":"Friday","cells":[[1,2]],"inner":{"kind":"Derived","day":"Monday","cells":[],"inner":null,"share":0.5},"share":0.1}""";
+        const string Json =
+            """{"day":"Friday","cells":[[1,2]],"inner":{"kind":"Derived","day":"Monday","cells":[],"inner":null,"share":0.5},"share":0.1}""";
         Assert.Equal(Json, PlainJson.Write(PlainJson.Read<Sample>(Json)));
         Assert.Equal(0.5f, PlainJson.Read<Sample>("""{"unknown":1}""")!.Share);
     }
@@ -58,7 +60,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"day":"Someday"}""")]
     [InlineData("""{"cells":[[1]]}""")]
     [InlineData("""{"share":{}}""")]
-    public void AMisfitIsOneKindOfError(string json) => Assert.ThrowsAny<JsonException>(() => PlainJson.Read<Sample>(json));
+    public void AMisfitIsOneKindOfError(string json) =>
+        Assert.ThrowsAny<JsonException>(() => PlainJson.Read<Sample>(json));
 
     private class Sample
     {

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Jigsaw.Tests.Desktop;
+
+/// <summary>An X server and window manager of the test's own, with a mouse, a keyboard and a scratch folder.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private static readonly string[] Programs = ["Xvfb", "openbox", "xdotool", "wmctrl", "import"];
+
+    private readonly RunningProgram server;
+    private readonly RunningProgram manager;
+
+    /// <summary>Skips the test where a program is missing, except in CI, where that fails it.</summary>
+    public VirtualDesktop(params string[] serverOptions)
+    {
+        Array.ForEach(Programs, Require);
+        Folder = Directory.CreateTempSubdirectory("jigsaw-desktop-").FullName;
+        server = new(
+            "Xvfb",
+            ["-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", "1400x1024x24", .. serverOptions]
+        );
+        RunningProgram.WaitUntil(() => !server.Output.IsEmpty, () => string.Join('\n', server.Errors));
+        Display = $":{server.Output.First()}";
+        manager = new("openbox", ["--startup", "echo ready"], Display);
+        RunningProgram.WaitUntil(() => manager.Output.Contains("ready"), () => string.Join('\n', manager.Errors));
+    }
+
+    public string Display { get; }
+    public string Folder { get; }
+    public string DataDir => Path.Combine(Folder, "data");
+
+    /// <summary>The id of the game's window, once it shows.</summary>
+    public string Window => field ??= Do("search --sync --onlyvisible --name ^Jigsaw$");
+
+    /// <summary>Runs a line of xdotool commands.</summary>
+    public string Do(string commands) => Run("xdotool", commands.Split(' '));
+
+    /// <summary>Moves the mouse to a pixel of the window, or beyond its edge.</summary>
+    public void MoveTo(int x, int y) => Do($"mousemove --window {Window} -- {x} {y}");
+
+    public void Click(int x, int y) => Do($"mousemove --window {Window} {x} {y} click 1");
+
+    public void CloseWindow() => Run("wmctrl", "-i", "-c", Window);
+
+    public SKBitmap Screenshot()
+    {
+        string file = Path.Combine(Folder, "window.png");
+        Run("import", "-silent", "-window", Window, $"png24:{file}");
+        return SKBitmap.Decode(file);
+    }
+
+    public void WaitForPicture(Func<SKBitmap, bool> isRight, string description) =>
+        RunningProgram.WaitUntil(
+            () =>
+            {
+                using var picture = Screenshot();
+                return isRight(picture);
+            },
+            () => $"The window never showed {description}."
+        );
+
+    public void Dispose()
+    {
+        manager.Dispose();
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private static void Require(string program)
+    {
+        string[] folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        if (OperatingSystem.IsLinux() && folders.Any(folder => File.Exists(Path.Combine(folder, program))))
+            return;
+        Assert.SkipUnless(Environment.GetEnvironmentVariable("CI") == "true", $"Needs {program}, on Linux.");
+        Assert.Fail($"{program} is not installed.");
+    }
+
+    private string Run(string program, params string[] arguments)
+    {
+        using var tool = new RunningProgram(program, arguments, Display);
+        Assert.True(tool.WaitForExit() == 0, $"{program} failed: {string.Join('\n', tool.Errors)}");
+        return string.Join('\n', tool.Output);
+    }
+}
