@@ -34,7 +34,32 @@ public static partial class Ui
         ButtonWith(Box(look).Fill().Named("Face"), SlightSink);
 
     /// <summary>For a button whose handler plays the click, so that it is not heard twice.</summary>
-    public static Button Silent(this Button button) => button;
+    public static Button Silent(this Button button) =>
+        button.Also(_ => button.Get<GButtonPlus>()!.canPlaySoundActive = false);
+
+    extension(Button button)
+    {
+        /// <summary>The button's first label.</summary>
+        public Label Caption => button.Object.GetInChildren<Label>(includeInactive: true)!;
+    }
+
+    /// <summary>An on/off switch.</summary>
+    public static UIToggle Switch()
+    {
+        var look = new UIToggle();
+        new Toggle()
+            .OnNewObject("Switch")
+            .With(look)
+            .Sized(152, 84)
+            .Holding(
+                look.imgDarkShadow = Ground(Shapes.Round, Palette.SoftInk),
+                look.imgDark = Ground(Shapes.Round, Palette.Stone).Fill(3),
+                look.imgFillShadow = Ground(Shapes.Round, Palette.DeepTeal.WithAlpha(0)),
+                look.imgFill = Ground(Shapes.Round, Palette.Teal.WithAlpha(0)).Fill(3),
+                look.imgHandle = Icon(Shapes.Round, 64, Palette.White).At(-34, 0)
+            );
+        return look;
+    }
 
     private static Button RaisedButton(string text, Color color, Color edge, IEnumerable<SceneItem> extras)
     {
@@ -49,8 +74,16 @@ public static partial class Ui
     private static Button ButtonWith(SceneObject face, float sink, params IEnumerable<SceneItem> under)
     {
         var dimmed = new Group();
+        var feedback = new GButtonPlus
+        {
+            graphic = face,
+            yOffset = sink,
+            isColorTint = false,
+            isScale = sink == SlightSink,
+        };
         return new Button { Dimmed = dimmed }
             .OnNewObject()
+            .With(feedback)
             .Holding(Box([.. under, face]).Fill().With(dimmed));
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class SceneObject(string name = "Object") : SceneItem
     /// <summary>The object's rectangle takes presses, and keeps them from what is under it.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary><see cref="Destroy"/> has been called on this object.</summary>
+    public bool IsDoomed { get; private set; }
+
     internal bool IsSceneRoot { get; set; }
     internal bool IsKept { get; private set; }
     internal override SceneObject Host => this;
@@ -86,7 +89,11 @@ public sealed partial class SceneObject(string name = "Object") : SceneItem
     public void KeepAcrossScenes() => Root.IsKept = true;
 
     /// <summary>Destroys the object and everything under it at the end of the frame.</summary>
-    public void Destroy() => Runtime.Current.Scene.Doom(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Runtime.Current.Scene.Doom(this);
+    }
 
     public void DestroyNow()
     {

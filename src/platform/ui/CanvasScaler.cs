@@ -16,6 +16,8 @@ public sealed class CanvasScaler : Component
         set => SetShape(ref field, value);
     } = 1;
 
+    public bool IsScreenWider => Display.Aspect > ReferenceSize.X / ReferenceSize.Y;
+
     public float ScaleFactor =>
         MathF.Pow(Display.Width / ReferenceSize.X, 1 - Match) * MathF.Pow(Display.Height / ReferenceSize.Y, Match);
 }

@@ -1,0 +1,12 @@
+namespace Pellam;
+
+public sealed class BasicUserData : UserData
+{
+    public string? userID;
+    public string userName = "";
+    public string? socialID;
+    public bool soundOn = true;
+    public bool musicOn = true;
+
+    public static BasicUserData Ins => LocalData.Get<BasicUserData>()!;
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Pellam;
+
+/// <summary>Reads the values that are written as one JSON string, number or bool.</summary>
+internal static class SavedScalars
+{
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    public static bool Covers(Type type) => type.IsAssignableTo(typeof(IConvertible)) || type == typeof(TimeSpan);
+
+    /// <summary>Null when the value is of another kind, or out of the type's range.</summary>
+    public static object? Read(object tree, Type type)
+    {
+        try
+        {
+            return tree switch
+            {
+                bool when type == typeof(bool) => tree,
+                string words => FromText(words, type),
+                SavedNumber number when type.IsPrimitive && type != typeof(char) => FromNumber(number.Text, type),
+                _ => null,
+            };
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static object? FromNumber(string digits, Type type) =>
+        Convert.ChangeType(digits, type, Invariant) switch
+        {
+            float number when !float.IsFinite(number) => null,
+            double number when !double.IsFinite(number) => null,
+            var number => number,
+        };
+
+    private static object? FromText(string words, Type type)
+    {
+        if (type.IsEnum)
+            return words.Split(',').All(name => Enum.IsDefined(type, name)) ? Enum.Parse(type, words) : null;
+        if (type == typeof(DateTime))
+            return Moment(words);
+        if (type == typeof(TimeSpan))
+            return TimeSpan.ParseExact(words, "c", Invariant);
+        return type == typeof(string) || type == typeof(char) ? Convert.ChangeType(words, type, Invariant) : null;
+    }
+
+    // A time with an offset is the same instant on this run's local clock.
+    private static DateTime Moment(string words)
+    {
+        var time = DateTime.Parse(words, Invariant, DateTimeStyles.RoundtripKind);
+        if (time.Kind != DateTimeKind.Local)
+            return time;
+        var local = TimeZoneInfo.ConvertTime(DateTimeOffset.Parse(words, Invariant), WallClock.Zone);
+        return DateTime.SpecifyKind(local.DateTime, DateTimeKind.Local);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pellam.Screens;
+
+/// <summary>Marks a page of a screen.</summary>
+public class UIPage : Component;
