@@ -62,7 +62,7 @@ public sealed record Light(
     public static Light Dusk { get; } =
         new(
             [0x2B2A6E, 0x77438F, 0xE2617C, 0xFFB061],
-            0xDDB4C6,
+            0xE9C3D3,
             0xFFB98A,
             0x2C1F5C,
             0xB06E9C,
@@ -105,13 +105,13 @@ public sealed record Light(
     /// <summary>The clearing after a shower.</summary>
     public static Light Storm { get; } =
         new(
-            [0x2A3D5A, 0x4B6A84, 0x8FAEB0, 0xEDE4B8],
+            [0x24406E, 0x3E6E98, 0x84B8C0, 0xF7EAB4],
             0xE4ECE6,
             0xFFF4C8,
             0x1F2F4A,
             0x93AEB4,
-            0xDDE3DE,
-            0x465A78,
+            0xF0EEE0,
+            0x4A6494,
             0x1D6470,
             0.6f
         );

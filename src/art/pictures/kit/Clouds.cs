@@ -30,22 +30,14 @@ internal static class Clouds
         {
             float radius = height * b.Rand(0.26f, 0.4f);
             float centre = y - tier * height * (0.22f + 0.14f * MathF.Sin(x / 170 + phase)) + b.Jitter(height * 0.06f);
-            Billow(b, x, centre, radius * 1.3f, radius, b.Light.CloudLit, b.Light.CloudShade.Mix(b.Light.Haze, 0.35f));
+            Billow(b, x, centre, radius * 1.3f, radius, b.Light.CloudLit, b.Light.CloudShade.Mix(b.Light.Haze, 0.12f));
         }
     }
 
     /// <summary>One rounded heap, lit from the upper left.</summary>
     public static void Billow(Brush b, float x, float y, float rx, float ry, Rgb lit, Rgb shade) =>
         b.Puff(
-            Ink.Linear(
-                x - ry * 0.25f,
-                y - ry * 0.85f,
-                x + ry * 0.15f,
-                y + ry * 0.75f,
-                lit,
-                lit.Mix(shade, 0.4f),
-                shade
-            ),
+            Ink.Linear(x - ry * 0.25f, y - ry * 0.85f, x + ry * 0.15f, y + ry * 0.5f, lit, lit.Mix(shade, 0.4f), shade),
             x,
             y,
             rx,

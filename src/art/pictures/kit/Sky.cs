@@ -39,11 +39,13 @@ internal static class Sky
             Stars(b, horizon * 0.4f, 70);
     }
 
-    /// <summary>The moon at night, and otherwise the sun.</summary>
+    /// <summary>The moon at night, a new moon high in an evening sky, and otherwise the sun.</summary>
     public static void Orb(Brush b, float x, float y, float radius = 58)
     {
         if (b.Light.Starry)
             Moon(b, x, y, radius * 1.15f);
+        else if (b.Light.Lamps > 0.8f && y < 300)
+            Crescent(b, x, y, radius);
         else
             Sun(b, x, y, radius);
     }
@@ -76,6 +78,14 @@ internal static class Sky
             }
         )
             b.Puff(Rgb.Hex(0xB0A9A8, 0.32f), cx, cy, size, size, 7);
+    }
+
+    public static void Crescent(Brush b, float x, float y, float radius)
+    {
+        b.Glow(Rgb.Hex(0xFFE6D0, 0.45f), x, y, radius * 3);
+        using var unlit = b.Unlit();
+        using var at = b.At(x, y, radius / 100, -25);
+        b.Path(0xFFF6DA, "M20 -98A100 100 0 1 0 20 98A108 108 0 0 1 20 -98Z");
     }
 
     public static void Stars(Brush b, float bottom, int count)

@@ -8,14 +8,22 @@ internal static class Terrain
     {
         using var ground = ridge.Down(bottom);
         using var clip = b.Clip(ground);
-        b.Fill(Ink.Down(ridge.Top, bottom, b.Shine(colour, 0.28f), colour, b.Shade(colour, 0.32f)));
+        b.Fill(
+            Ink.Down(
+                ridge.Top,
+                bottom,
+                b.Shine(colour, 0.28f),
+                colour,
+                b.Shade(colour.Mix(colour * colour, 0.45f), 0.16f)
+            )
+        );
         for (int i = 0; i < (ridge.Right - ridge.Left) * (bottom - ridge.Top) / 4500; i++)
         {
             float x = b.Rand(ridge.Left, ridge.Right);
             float drop = b.Rand(0, bottom - ridge.At(x));
             float half = b.Rand(25, 60) + drop * 0.12f;
             float slope = (ridge.At(x + half) - ridge.At(x - half)) * 0.3f;
-            var dapple = i % 2 == 0 ? b.Light.Shadow.Alpha(0.13f) : b.Shine(colour, 0.6f).Alpha(0.3f);
+            var dapple = i % 2 == 0 ? (colour * colour).Darker(0.25f).Alpha(0.24f) : b.Shine(colour, 0.6f).Alpha(0.3f);
             b.Lens(dapple, x - half, ridge.At(x) + drop - slope, x + half, ridge.At(x) + drop + slope, half * 0.17f);
         }
     }

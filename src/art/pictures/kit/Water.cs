@@ -16,6 +16,14 @@ internal static class Water
         Ripples(b, top, bottom);
     }
 
+    /// <summary>Paints an island or a boat on water already there, with its reflection under it.</summary>
+    public static void Afloat(Brush b, float waterline, float height, Action draw)
+    {
+        using var picture = b.Record(draw);
+        Reflect(b, picture, waterline, waterline + height, strength: 0.55f);
+        b.Canvas.DrawPicture(picture);
+    }
+
     /// <summary>Plain water: the sky's colour far off, and its own close by.</summary>
     public static void Body(Brush b, float top, float bottom)
     {
@@ -37,7 +45,7 @@ internal static class Water
         float waterline,
         float bottom,
         float ripple = 1,
-        float strength = 0.72f
+        float strength = 0.8f
     )
     {
         const float Strip = 3;
