@@ -18,8 +18,8 @@ public class ShippedLevelTests
     }
 
     [Theory]
-    [InlineData("PresetList")]
-    [InlineData("PresetGalleryList")]
+    [InlineData("_dailyPresets")]
+    [InlineData("_galleryPresets")]
     public void RandomLevelsAreDrawnFromMiddlingPresets(string list) =>
         Assert.All(Read("GameAssets/GameDefinesData").Items(list), name =>
             Assert.InRange(Figures((string)name!).Count, 18, 62)

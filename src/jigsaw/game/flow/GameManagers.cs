@@ -1,3 +1,5 @@
+using Pellam;
+
 /// <summary>The game scene's controller: it starts the levels of every mode and brings the player home again.</summary>
 public sealed partial class GameManagers : Component
 {
@@ -12,4 +14,12 @@ public sealed partial class GameManagers : Component
 
     /// <summary>"Home" until a level is started, and from then on the mode played last.</summary>
     public static ref string LevelMode => ref levelMode.Value;
+
+    protected override void OnCreate()
+    {
+        OnLevelCompleted = null;
+        if (!Instance.IsAlive)
+            instance.Value = this;
+        UserProfileData.Ins.SetupWallet();
+    }
 }
