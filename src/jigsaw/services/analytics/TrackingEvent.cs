@@ -1,0 +1,1 @@
+public sealed record TrackingEvent(string EventName, Parameter[]? Parameters);

@@ -1,0 +1,8 @@
+using Pellam;
+
+public sealed class AdsInGameSO : DataCustom
+{
+    public AdsInGame Data = new();
+
+    public override object GetData() => Data;
+}
