@@ -1,0 +1,39 @@
+using System.Text.Json;
+using Jigsaw.App;
+
+namespace Jigsaw.Local;
+
+/// <summary>The game with the stand-ins for the outside world: the one way in, for the desktop and for tests.</summary>
+public static class LocalGame
+{
+    /// <summary>
+    /// The runtime must have its <see cref="Storage"/>. Nothing runs before its first frame, so until then a caller
+    /// can provide services of its own in place of these.
+    /// </summary>
+    public static void Start(Runtime runtime, Deployment deployment)
+    {
+        runtime.Provide(deployment);
+        GameAssets.Register();
+        ProvideNetwork(runtime, deployment);
+        runtime.Provide<IRemoteValues>(new HttpRemoteValues(deployment.RemoteValues));
+        runtime.Provide<IAdService>(new HouseAds());
+        runtime.Provide<IConsentService>(new LocalConsent(deployment));
+        runtime.Provide<IAnalyticsBackend>(new AnalyticsFile());
+        runtime.Provide<IAttributionService>(new AttributionFile());
+        runtime.Provide<ICrashReporter>(new CrashFile());
+        runtime.Provide<IPushService>(new LocalPush());
+        GameApp.Begin();
+    }
+
+    /// <summary>The shipped defaults as the JSON object that a remote-values server answers with.</summary>
+    public static string RemoteValuesJson(Deployment deployment) =>
+        JsonSerializer.Serialize(RemoteDefaults.Table(deployment.ContentRoot).GetAllValue());
+
+    private static void ProvideNetwork(Runtime runtime, Deployment deployment)
+    {
+        var origin = runtime.Provide(new BuiltInOrigin(RemoteValuesJson(deployment)));
+        // The built-in probe needs no network, so a player without one can still earn hints.
+        bool probesOutside = deployment.Probe != Deployment.BuiltInProbe;
+        runtime.Provide(new Network(origin, probesOutside ? Network.SystemReachability : null));
+    }
+}

@@ -1,0 +1,104 @@
+using Jigsaw.Art.Pictures;
+
+namespace Jigsaw.Local;
+
+/// <summary>An ads service whose only advertiser is the game itself. It always has an ad, and never earns a cent.</summary>
+public sealed class HouseAds : IAdService
+{
+    private readonly HashSet<AdKind> loaded = [];
+
+    // Not the game's generator: an ad must not change which level comes next.
+    private readonly Dice dice = new(WallClock.UtcNow.Ticks);
+    private FullScreenAd? fullScreen;
+    private BannerAd? banner;
+    private bool isBannerWanted;
+
+    public event Action<AdKind, AdEvent>? Reported;
+    public event Action<string, AdImpression?>? Paid;
+
+    public string Name => "house";
+
+    /// <summary>The code for an unknown region.</summary>
+    public string CountryCode => "ZZ";
+    public bool IsInitialised => true;
+
+    public bool IsLoaded(AdKind kind) => loaded.Contains(kind);
+
+    public void Request(AdKind kind)
+    {
+        if (!loaded.Add(kind))
+            return;
+        Reported?.Invoke(kind, AdEvent.Loaded);
+        SyncBanner();
+    }
+
+    /// <summary>A house ad never fails to load, so there are no failures to forget.</summary>
+    public void ResetFailures(AdKind kind) { }
+
+    public void Show(AdKind kind)
+    {
+        if (kind == AdKind.Banner)
+        {
+            isBannerWanted = true;
+            SyncBanner();
+        }
+        else if (fullScreen is { IsOpen: true } || !loaded.Remove(kind))
+            Reported?.Invoke(kind, AdEvent.DisplayFailed);
+        else
+        {
+            fullScreen = FullScreenAd.Open(kind, NextPicture, happening => Reported?.Invoke(kind, happening));
+            CountImpression(kind);
+        }
+    }
+
+    public void HideBanner()
+    {
+        isBannerWanted = false;
+        SyncBanner();
+    }
+
+    public void DestroyBanner()
+    {
+        loaded.Remove(AdKind.Banner);
+        HideBanner();
+    }
+
+    private static string FormatOf(AdKind kind) =>
+        kind switch
+        {
+            AdKind.Banner => AdImpression.BannerFormat,
+            AdKind.Interstitial => AdImpression.InterstitialFormat,
+            _ => AdImpression.RewardedFormat,
+        };
+
+    private void SyncBanner()
+    {
+        if (!isBannerWanted || !IsLoaded(AdKind.Banner))
+        {
+            banner?.Object.Destroy();
+            banner = null;
+        }
+        else if (banner is null)
+        {
+            banner = BannerAd.Open(NextPicture, () => Reported?.Invoke(AdKind.Banner, AdEvent.Clicked));
+            CountImpression(AdKind.Banner);
+        }
+    }
+
+    private void CountImpression(AdKind kind)
+    {
+        string unit = $"{Name}-{kind}".ToLowerInvariant();
+        Reported?.Invoke(kind, AdEvent.Displayed);
+        Paid?.Invoke(
+            unit,
+            new(FormatOf(kind), Revenue: 0)
+            {
+                NetworkName = Name,
+                RevenuePrecision = "exact",
+                AdUnitIdentifier = unit,
+            }
+        );
+    }
+
+    private Sprite NextPicture() => new(Painter.Lazy(PictureSet.Classic(dice.Range(0, PictureSet.ClassicCount))));
+}
