@@ -31,7 +31,7 @@ public static class LocalGame
 
     private static void ProvideNetwork(Runtime runtime, Deployment deployment)
     {
-        var origin = runtime.Provide(new BuiltInOrigin(RemoteValuesJson(deployment)));
+        var origin = runtime.Provide(new BuiltInOrigin { RemoteValues = RemoteValuesJson(deployment) });
         // The built-in probe needs no network, so a player without one can still earn hints.
         bool probesOutside = deployment.Probe != Deployment.BuiltInProbe;
         runtime.Provide(new Network(origin, probesOutside ? Network.SystemReachability : null));

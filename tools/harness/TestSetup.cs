@@ -1,3 +1,5 @@
+using Jigsaw.App;
+
 namespace Jigsaw.Tools;
 
 public sealed record TestSetup
@@ -12,6 +14,24 @@ public sealed record TestSetup
     /// <summary>A data folder to play on, which is then left in place.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>Answers the game's web requests.</summary>
+    /// <summary>Answers web requests: in a started game, those that are not for the built-in origin.</summary>
     public HttpMessageHandler? Network { get; init; }
+
+    public Deployment Deployment { get; init; } = new();
+    public bool Online { get; init; } = true;
+
+    /// <summary>What a fetch brings in place of the shipped values: numbers, switches, payloads or their JSON texts.</summary>
+    public Dictionary<string, object> RemoteValues { get; init; } = [];
+
+    /// <summary>Paints the downloaded pictures, at a tenth of a second each. Otherwise they are small and plain.</summary>
+    public bool RealPictures { get; init; }
+
+    /// <summary>The stand-ins and the network of the desktop game, in place of everything scripted.</summary>
+    public bool RealServices { get; init; }
+
+    /// <summary>Runs before the first frame of every run, to prepare saves or provide other services.</summary>
+    public Action<TestGame>? BeforeBoot { get; init; }
+
+    /// <summary>When false, starting and restarting return before the first frame.</summary>
+    public bool Boots { get; init; } = true;
 }
