@@ -1,9 +1,10 @@
 using Jigsaw.Desktop;
+using Jigsaw.Local;
 
 return Launcher.Run(args, Prepare);
 
 static Action<Runtime> Prepare(LaunchOptions options)
 {
-    options.ReadSettingsFile();
-    return _ => Assets.AddEmbedded(System.Reflection.Assembly.Load("Jigsaw.Game"));
+    var deployment = options.ReadDeployment();
+    return runtime => LocalGame.Start(runtime, deployment);
 }

@@ -7,12 +7,13 @@ namespace Jigsaw.Local;
 public static class LocalGame
 {
     /// <summary>
-    /// The runtime must have its <see cref="Storage"/>. Nothing runs before its first frame, so until then a caller
+    /// The runtime must have its storage and device. Nothing runs before its first frame, so until then a caller
     /// can provide services of its own in place of these.
     /// </summary>
     public static void Start(Runtime runtime, Deployment deployment)
     {
         runtime.Provide(deployment);
+        Assets.AddEmbedded(typeof(GameApp).Assembly);
         GameAssets.Register();
         ProvideNetwork(runtime, deployment);
         runtime.Provide<IRemoteValues>(new HttpRemoteValues(deployment.RemoteValues));

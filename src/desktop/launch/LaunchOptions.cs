@@ -1,3 +1,5 @@
+using Jigsaw.App;
+
 namespace Jigsaw.Desktop;
 
 public sealed record LaunchOptions
@@ -17,16 +19,22 @@ public sealed record LaunchOptions
             "Jigsaw"
         );
 
-    /// <summary>The text of the settings file, or null when none was named.</summary>
-    public string? ReadSettingsFile()
+    /// <summary>From the settings file that was named, or else from the data folder's, which need not exist.</summary>
+    public Deployment ReadDeployment()
     {
+        string path = SettingsFile ?? Path.Combine(DataDir, App.SettingsFile.Name);
         try
         {
-            return SettingsFile is null ? null : File.ReadAllText(SettingsFile);
+            string json = SettingsFile is not null || File.Exists(path) ? File.ReadAllText(path) : "{}";
+            return App.SettingsFile.Parse(json) with { Console = Console };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"cannot read the settings file {SettingsFile}: {failure.Message}");
+            throw new StartupException($"cannot read the settings file {path}: {failure.Message}");
+        }
+        catch (SettingsException refusal)
+        {
+            throw new StartupException($"cannot use the settings file {path}: {refusal.Message}");
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed class AnalyticsFile : IAnalyticsBackend
         Dictionary<string, object> values = [];
         foreach (var parameter in parameters)
             values[parameter.Name] = parameter.Value;
-        file.Append(new Entry(Device.Id, name, values));
+        file.Append(new Entry(Runtime.Get<IDevice>().Identifier, name, values));
     }
 
     private sealed record Entry(string Device, string Event, Dictionary<string, object> Parameters);

@@ -26,9 +26,9 @@ public sealed class AdsReloadInterrupt : Component
     public void OnPaused(bool paused)
     {
         if (paused)
-            TimeUtils.Pause();
+            TimeUtils.OnInterrupted();
         else
-            TimeUtils.Resume();
+            TimeUtils.UpdateTimeAfterInterrupt();
     }
 
     protected override void OnCreate()

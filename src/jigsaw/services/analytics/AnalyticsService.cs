@@ -14,7 +14,7 @@ public sealed class AnalyticsService : IAnalytic
     public static string GetUDID()
     {
         if (sDeviceUDID.Length == 0)
-            sDeviceUDID = Device.Id;
+            sDeviceUDID = Runtime.Get<IDevice>().Identifier;
         return sDeviceUDID;
     }
 

@@ -39,7 +39,7 @@ public sealed partial class ATTController : KeptService<ATTController>
     /// <summary>Systems ask about tracking from version 14.5 on.</summary>
     public bool ConditionToShowAskingATT()
     {
-        var version = Device.SystemVersion;
+        var version = Runtime.Get<IDevice>().SystemVersion;
         return version.Major * 1000 + version.Minor * 100 + Math.Max(version.Build, 0) * 10 > LastVersionWithoutPrompt;
     }
 
@@ -58,7 +58,7 @@ public sealed partial class ATTController : KeptService<ATTController>
         if (Prefs.GetInt(ClickedATTSettingKey) != 1)
             return;
         Prefs.SetInt(ClickedATTSettingKey, 0);
-        Log.Info($"[ATT] Tracking authorised: {Device.IsTrackingAuthorised}");
+        Log.Info($"[ATT] Tracking authorised: {Runtime.Get<IDevice>().IsTrackingAuthorised}");
     }
 
     // The prompt outlives the scene, and would go on covering the game.
