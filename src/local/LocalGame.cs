@@ -13,7 +13,6 @@ public static class LocalGame
     public static void Start(Runtime runtime, Deployment deployment)
     {
         runtime.Provide(deployment);
-        Assets.AddEmbedded(typeof(GameApp).Assembly);
         GameAssets.Register();
         ProvideNetwork(runtime, deployment);
         runtime.Provide<IRemoteValues>(new HttpRemoteValues(deployment.RemoteValues));

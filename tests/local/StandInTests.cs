@@ -20,7 +20,10 @@ public class StandInTests
         Assert.False(game.Runtime.IsPaused);
         Assert.Equal([true], answers);
         Assert.True(AdsManager.IsInterstitialLoaded());
-        Assert.Equal(["ADS_INTERSTITIAL_SHOW", "ad_revenue_sdk", "ADS_INTERSTITIAL_CLICK"], Field(AnalyticsFile.Name, "event"));
+        Assert.Equal(
+            ["ADS_INTERSTITIAL_SHOW", "ad_revenue_sdk", "ADS_INTERSTITIAL_CLICK"],
+            Field(AnalyticsFile.Name, "event")
+        );
         Assert.Equal(["0"], Field(AttributionFile.Name, "revenue"));
     }
 
@@ -69,7 +72,11 @@ public class StandInTests
         for (int number = 1; number <= 100; number++)
             file.Append(new { number });
 
-        Assert.InRange(Directory.GetFiles(DataFolder.PathOf("reports")).Sum(path => new FileInfo(path).Length), 500, 1000);
+        Assert.InRange(
+            Directory.GetFiles(DataFolder.PathOf("reports")).Sum(path => new FileInfo(path).Length),
+            500,
+            1000
+        );
         Assert.Equal("100", Field("reports/test", "number").Last());
     }
 

@@ -1,5 +1,6 @@
 using Jigsaw.App;
 using Jigsaw.Local;
+using Pellam;
 
 namespace Jigsaw.Tools;
 
@@ -21,19 +22,16 @@ public sealed partial class TestGame
     public static TestGame Start(int archivedLevel = 0, TestSetup? setup = null)
     {
         bool isFirstRun = true;
-        return new(
-            setup ?? new(),
-            game =>
-            {
-                game.Install();
-                if (isFirstRun)
-                    game.SetUpFirstRun(archivedLevel);
-                isFirstRun = false;
-                game.Setup.BeforeBoot?.Invoke(game);
-                if (game.Setup.Boots)
-                    game.FinishBoot();
-            }
-        );
+        return new(setup ?? new(), game =>
+        {
+            game.Install();
+            if (isFirstRun)
+                game.SetUpFirstRun(archivedLevel);
+            isFirstRun = false;
+            game.Setup.BeforeBoot?.Invoke(game);
+            if (game.Setup.Boots)
+                game.FinishBoot();
+        });
     }
 
     public TestGame FinishBoot() => RunUntil(() => Scene.Name == GameScene.Name).Step();

@@ -27,6 +27,7 @@ public static class GameScene
 
         yield return camera.Object;
         yield return canvas.Object;
+        yield return Manager(new AudioManager { _musicIDOnloaded = 0 });
         yield return Manager(new ImageDailyBundleManager());
         yield return Manager(new ImageBundleManager());
         yield return Manager(new UIManager { _uiContain = screens });

@@ -32,5 +32,7 @@ public sealed class BannerAd : Component
     }
 
     private static Image Thumbnail() =>
-        new Image { Fit = ImageFit.Cover, CornerRadius = 14 }.OnNewObject().Sized(ThumbnailSize);
+        new Image { Fit = ImageFit.Cover, CornerRadius = 14 }
+            .OnNewObject()
+            .Sized(ThumbnailSize);
 }

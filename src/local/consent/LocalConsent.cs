@@ -32,13 +32,9 @@ public sealed class LocalConsent(Deployment deployment) : IConsentService, ICons
 
     public void Reset() => Prefs.Delete(IConsentService.StateKey);
 
-    void IConsentForm.Show(Action<string?> dismissed) =>
-        ConsentSheet.Show(
-            deployment.PrivacyPage,
-            agreed =>
-            {
-                Prefs.SetInt(IConsentService.StateKey, agreed ? 1 : 0);
-                dismissed(null);
-            }
-        );
+    void IConsentForm.Show(Action<string?> dismissed) => ConsentSheet.Show(deployment.PrivacyPage, agreed =>
+        {
+            Prefs.SetInt(IConsentService.StateKey, agreed ? 1 : 0);
+            dismissed(null);
+        });
 }

@@ -25,7 +25,10 @@ public class AnalyticsTests
         AnalyticsController.LogCrashEvent("late");
 
         bool isUp = status == DependencyStatus.Available;
-        Assert.Equal(isUp ? ["one", "two level=3", "three a=1.5 b=True", "four"] : [], game.Analytics.Events.Select(each => $"{each}"));
+        Assert.Equal(
+            isUp ? ["one", "two level=3", "three a=1.5 b=True", "four"] : [],
+            game.Analytics.Events.Select(each => $"{each}")
+        );
         Assert.Equal(isUp ? ["late"] : [], game.Analytics.CrashLog);
         Assert.True(game.Analytics.ReportsUncaughtAsFatal);
     }
@@ -49,7 +52,10 @@ public class AnalyticsTests
             interstitial.ToString()
         );
         Assert.Null(banner["param_placement"]);
-        Assert.Equal(["WinGame", null], game.Analytics.Revenue.Select(report => report.Parameters.GetValueOrDefault("placement")));
+        Assert.Equal(
+            ["WinGame", null],
+            game.Analytics.Revenue.Select(report => report.Parameters.GetValueOrDefault("placement"))
+        );
         game.Restart();
         Assert.Equal(0.5025f, AnalyticsController.GetLifeTimeRevenue(), 1e-6f);
     }

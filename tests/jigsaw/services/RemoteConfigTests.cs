@@ -47,7 +47,10 @@ public class RemoteConfigTests
     [InlineData("ImageLevel", """{"URLServer":"file:///etc/"}""")]
     [InlineData("CategoryLevel", """{"Domain":"https://a.test/","ListCategoryConfigs":[]}""")]
     [InlineData("CategoryLevel", """{"ListCategoryConfigs":[{"Path":"a/","NumPieces":3}]}""")]
-    [InlineData("CategoryLevel", """{"Domain":"https://a.test/","ListCategoryConfigs":[{"Path":"a/","NumPieces":10001}]}""")]
+    [InlineData(
+        "CategoryLevel",
+        """{"Domain":"https://a.test/","ListCategoryConfigs":[{"Path":"a/","NumPieces":10001}]}"""
+    )]
     public void The_default_answers_for_a_value_that_cannot_be_used(string key, string value)
     {
         using var game = TestGame.Start(1, new() { RemoteValues = new() { [key] = value } });
@@ -55,7 +58,7 @@ public class RemoteConfigTests
         Assert.Equal(100, GameConfig.GetCoinUnlockJourney());
         Assert.Equal(6, GameConfig.GetJourneyData()!.GetNumJourney());
         Assert.Equal("https://builtin.invalid/classic/1.png", ClassicPictures().GetUrl(0));
-        Assert.Equal(8, GameDefines.GetListImageCategoryConfig()!.GetNumCategory());
+        Assert.Equal(8, Gallery().GetNumCategory());
     }
 
     [Fact]
@@ -68,7 +71,7 @@ public class RemoteConfigTests
         };
         using var game = TestGame.Start(1, setup);
 
-        Assert.Equal("https://cdn.test/jigsaw/", GameDefines.GetListImageCategoryConfig()!.Domain);
+        Assert.Equal("https://cdn.test/jigsaw/", Gallery().Domain);
         Assert.Equal("https://cdn.test/new%20set/1.png", ClassicPictures().GetUrl(0));
     }
 
@@ -94,4 +97,7 @@ public class RemoteConfigTests
     }
 
     private static ImageLevelConfig ClassicPictures() => RemoteConfig.GetValue<ImageLevelConfig>("ImageLevel")!;
+
+    private static ListImageCategoryConfig Gallery() =>
+        RemoteConfig.GetValue<ListImageCategoryConfig>("CategoryLevel")!;
 }

@@ -10,7 +10,11 @@ public class RewardedAndBannerTests
     [InlineData("fails", false, null)]
     [InlineData("offline", false, "No internet")]
     [InlineData("no fill", false, "Ad is not available")]
-    public void A_rewarded_request_is_answered_once_and_does_not_block_the_next(string how, bool earned, string? message)
+    public void A_rewarded_request_is_answered_once_and_does_not_block_the_next(
+        string how,
+        bool earned,
+        string? message
+    )
     {
         using var game = TestGame.Start(1);
         (game.Online, game.Ads.HasFill) = (how != "offline", how != "no fill");
@@ -53,8 +57,17 @@ public class RewardedAndBannerTests
     [Fact]
     public void A_probe_that_never_answers_counts_as_offline_after_ten_seconds()
     {
-        var silent = new ScriptedWeb((_, cancelled) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancelled));
-        using var game = TestGame.Start(1, new() { Deployment = new() { Probe = "https://probe.test/" }, Network = silent });
+        var silent = new ScriptedWeb(
+            (_, cancelled) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancelled)
+        );
+        using var game = TestGame.Start(
+            1,
+            new()
+            {
+                Deployment = new() { Probe = "https://probe.test/" },
+                Network = silent,
+            }
+        );
         var watcher = InternetConnectionWatcher.Instance;
         List<string> heard = [];
         watcher.onNoConnection += () => heard.Add("lost");
@@ -113,7 +126,12 @@ public class RewardedAndBannerTests
     [Fact]
     public void Ad_kinds_that_are_switched_off_never_reach_the_service()
     {
-        var noAds = new Deployment { BannerAds = false, InterstitialAds = false, RewardedAds = false };
+        var noAds = new Deployment
+        {
+            BannerAds = false,
+            InterstitialAds = false,
+            RewardedAds = false,
+        };
         using var game = TestGame.Start(1, new() { Deployment = noAds }).AllowInterstitial();
         List<bool> answers = [];
 

@@ -37,7 +37,9 @@ public static partial class AdsManager
         IsActive(module) && Service.IsLoaded(AdKind.Interstitial);
 
     private static bool IsCanShowInterstitial(AdvertisingModule module) =>
-        IsActive(module) && ExtraInterstitialReadyConditions.TrueForAll(holds => holds()) && IsInterstitialLoaded(module);
+        IsActive(module)
+        && ExtraInterstitialReadyConditions.TrueForAll(holds => holds())
+        && IsInterstitialLoaded(module);
 
     // A request that meets an unanswered one is refused, so that each gets its own answer.
     private static bool TakeInterstitialTurn(Action<bool>? callback, bool isReady)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ombrel.Analytics;
+using Pellam;
 
 public static partial class AnalyticsController
 {

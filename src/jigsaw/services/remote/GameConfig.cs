@@ -1,3 +1,4 @@
+using Pellam;
 using Pellam.SO;
 
 /// <summary>The game's remote values by name. It also sets the ad pacing when the first fetch has ended.</summary>
