@@ -4,6 +4,7 @@ using Jigsaw.Tools.Presets;
 
 var root = new RootCommand("Tools for making and checking Jigsaw.");
 root.Add(StudyCommand.Create());
+root.Add(ExportCommand.Create());
 root.Add(PresetsCommand.Create());
 root.Add(Jigsaw.Tools.WindowProbe.Create());
 return root.Parse(args).Invoke();
