@@ -32,6 +32,8 @@ public static class GameScene
         yield return Manager(new ImageBundleManager());
         yield return Manager(new UIManager { _uiContain = screens });
         yield return Manager(new DialogManager { _dialogContainer = dialogs, canvasGame = canvas.Get<Group>() });
+        yield return Manager(new GameManagers());
+        yield return Manager(new QuestSystem());
     }
 
     private static Camera LevelCamera() =>

@@ -88,15 +88,7 @@ public sealed partial class UserProfileData : UserData
     public override void OnLoad()
     {
         archivedLevel = Math.Clamp(archivedLevel, 0, int.MaxValue - 1);
-        dailyChallengeData ??= [];
-        if (wallet is { walletItem: null })
-            wallet = null;
-        var slots = qProgress ?? [];
-        qProgress =
-        [
-            .. Enumerable
-                .Range(0, QuestSlots)
-                .Select(i => slots.ElementAtOrDefault(i) is { qInfo: not null } slot ? slot : null),
-        ];
+        Array.Resize(ref qProgress, QuestSlots);
+        qProgress = Array.ConvertAll(qProgress, slot => slot?.qInfo is null ? null : slot);
     }
 }

@@ -43,8 +43,7 @@ public sealed class LevelProgressData
     }
 
     /// <summary>False for a record from a damaged file that lacks a part.</summary>
-    internal bool IsWhole =>
-        this is { levelData: not null, holes: not null, matchedList: not null, stat: not null, stackInd: not null };
+    internal bool IsWhole => this is { levelData: not null, stat: not null, stackInd: not null };
 
     /// <summary>The share of the pieces that is placed, from 0 to 1.</summary>
     internal float Fraction => NumPieces > 0 ? (float)Placed / NumPieces : 0;

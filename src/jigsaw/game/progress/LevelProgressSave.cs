@@ -60,8 +60,7 @@ public sealed class LevelProgressSave : UserData
 
     private static int KeyOf(DateTime date) => date.Year * 10000 + date.Month * 100 + date.Day;
 
-    private static Plays WholeOnes(Plays? plays) =>
-        plays?.Where(play => play.Value is { IsWhole: true }).ToDictionary() ?? [];
+    private static Plays WholeOnes(Plays plays) => plays.Where(play => play.Value is { IsWhole: true }).ToDictionary();
 
     private void Store(Plays plays, int key, LevelProgressData data)
     {

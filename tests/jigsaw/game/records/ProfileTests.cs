@@ -82,7 +82,8 @@ public sealed class ProfileTests
     public void A_damaged_profile_is_still_playable(string json)
     {
         using var game = TestGame.Empty().WithFile(Document, json).WithCatalogue();
-        Assert.Equal((0, 5), (Profile.archivedLevel, Profile.GetQtyHint()));
+        Profile.AddCoin(5);
+        Assert.Equal((0, 5), (Profile.archivedLevel, Profile.GetCoin()));
         Assert.Equal(new QuestProgress?[4], Profile.qProgress);
         Assert.All(Enumerable.Range(1, 29).Select(day => Profile.GetDailyLevel(new DateTime(2024, 2, day))), level =>
             Assert.NotNull(GameManagers.Instance.PresetSource.FindDesign(level))
@@ -112,8 +113,8 @@ public sealed class ProfileTests
     [Fact]
     public void A_price_button_answers_each_click_once_by_the_balance_of_that_moment()
     {
-        using var game = TestGame.Empty();
-        var price = btnGetThis.Template.Create(Scene.Add(Ui.Canvas(0).Object));
+        using var game = TestGame.Start(archivedLevel: 1);
+        var price = btnGetThis.Template.Create(Scene.Add(Ui.Canvas(int.MaxValue).Object));
         List<string> answers = [];
         price.SetupBtn(WalletItem.COINS, 2.5f, () => answers.Add("stale"), () => answers.Add("stale"));
         Assert.Equal("2", price.txtCost.Text);

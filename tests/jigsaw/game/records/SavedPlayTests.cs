@@ -51,7 +51,7 @@ public sealed class SavedPlayTests
                 """
                 {"DailyLevelProgressDatas":null,"MainLevelProgressDatas":[
                   {"Key":1,"Value":null},
-                  {"Key":2,"Value":{"levelData":{},"stat":{},"stackInd":[],"matchedList":null,"NumPieces":4}},
+                  {"Key":2,"Value":{"levelData":{},"stat":null,"stackInd":[],"matchedList":[0],"NumPieces":4}},
                   {"Key":3,"Value":{"levelData":{},"stat":{},"stackInd":[],"matchedList":[0],"NumPieces":4}}]}
                 """
             );
