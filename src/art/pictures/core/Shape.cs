@@ -62,6 +62,15 @@ public static class Shape
         return Poly(outline);
     }
 
+    /// <summary>Pairs as the x, y, x, y… that every outline takes.</summary>
+    public static float[] Flat(params ReadOnlySpan<(float X, float Y)> points)
+    {
+        var xy = new float[points.Length * 2];
+        for (int i = 0; i < points.Length; i++)
+            (xy[i * 2], xy[i * 2 + 1]) = points[i];
+        return xy;
+    }
+
     private static SKPath Straight(ReadOnlySpan<float> xy, bool closed)
     {
         using var path = new SKPathBuilder();

@@ -117,12 +117,9 @@ internal static class Sky
                 Ink.Across(x, x + length, Rgb.White, Rgb.White.Alpha(0)),
                 6,
                 1,
-                x,
-                y,
-                x + length / 2,
-                y - length * 0.27f,
-                x + length,
-                y - length * 0.45f
+                (x, y),
+                (x + length / 2, y - length * 0.27f),
+                (x + length, y - length * 0.45f)
             );
         Sparkle(b, Rgb.White, x, y, 16);
     }
@@ -146,12 +143,9 @@ internal static class Sky
                 float half = length * b.Rand(0.012f, 0.045f);
                 b.Poly(
                     Ink.Across(0, length, b.Light.Sun.Alpha(strength), b.Light.Sun.Alpha(0)),
-                    0,
-                    0,
-                    length,
-                    -half,
-                    length,
-                    half
+                    (0, 0),
+                    (length, -half),
+                    (length, half)
                 );
             }
     }

@@ -84,38 +84,69 @@ internal static class Terrain
         b.Oval(b.Light.Shadow.Alpha(0.28f), 8, 1, 58, 9);
         b.Poly(
             Ink.Down(peakY, 6, stone, b.Shade(stone, 0.35f)),
-            -50,
-            0,
-            -42,
-            leftY,
-            peakX,
-            peakY,
-            26,
-            peakY + 8,
-            45,
-            rightY,
-            51,
-            0,
-            18,
-            6,
-            -24,
-            5
+            (-50, 0),
+            (-42, leftY),
+            (peakX, peakY),
+            (26, peakY + 8),
+            (45, rightY),
+            (51, 0),
+            (18, 6),
+            (-24, 5)
         );
         b.Poly(b.Shade(stone, 0.52f), kneeX, kneeY, 26, peakY + 8, 45, rightY, 51, 0, 18, 6);
         b.Poly(
             b.Season.Snowy ? 0xF6FAFF : b.Shine(stone, 0.42f),
-            -42,
-            leftY,
-            peakX,
-            peakY,
-            26,
-            peakY + 8,
-            kneeX,
-            kneeY,
-            -18,
-            kneeY + 3
+            (-42, leftY),
+            (peakX, peakY),
+            (26, peakY + 8),
+            (kneeX, kneeY),
+            (-18, kneeY + 3)
         );
         b.Line(b.Light.Shadow.Alpha(0.3f), 1.4f, -18, kneeY + 3, -23, -12, -17, -5);
+    }
+
+    /// <summary>Fills an outline with a face of weathered stone.</summary>
+    public static void Cliff(Brush b, Rgb stone, params ReadOnlySpan<float> xy)
+    {
+        using var outline = Shape.Poly(xy);
+        using var clip = b.Clip(outline);
+        var box = outline.Bounds;
+        float size = Math.Clamp(box.Height / 5, 22, 84);
+        b.Fill(b.Shade(stone, 0.55f));
+        for (float y = box.Top - size; y < box.Bottom; y += size * 1.25f)
+        for (float x = box.Left - b.Rand(0, size), width; x < box.Right; x += width * 0.9f)
+        {
+            width = size * b.Rand(0.45f, 1.7f);
+            var (top, face) = (y + b.Jitter(size * 0.6f), b.Vary(stone, 0.2f));
+            using var at = b.At(x + width / 2, top, angle: b.Jitter(9));
+            b.Canvas.Scale(width / 100, size / 100);
+            var (edge, brow) = (b.Rand(0, 24), b.Rand(22, 50));
+            b.Poly(
+                Ink.Down(0, 190, face, b.Shade(face, 0.35f)),
+                (-62, 260),
+                (-56, 90),
+                (-42, 22),
+                (-8, 0),
+                (36, 8),
+                (54, 70),
+                (60, 260)
+            );
+            b.Poly(
+                b.Light.Shadow.Alpha(0.36f),
+                (edge, brow),
+                (36, 8),
+                (54, 70),
+                (60, 260),
+                (edge + 14, 260),
+                (edge - 8, 130),
+                (edge + 9, 85)
+            );
+            b.Poly(b.Shine(face, 0.5f), -42, 22, -8, 0, 36, 8, edge, brow, -22, brow - 4);
+            b.Line(b.Light.Shadow.Alpha(0.25f), 2.5f, -54, brow + 45, -20, brow + 56, edge, brow + 50);
+            if (b.Chance(0.25f))
+                b.Puff(b.Vary(b.Season.Grass, 0.25f), -6, 10, 44, 15);
+        }
+        b.Fill(Ink.Down(box.Top, box.Bottom, b.Light.Shadow.Alpha(0), b.Light.Shadow.Alpha(0.35f)));
     }
 
     /// <summary>A rail fence along a smooth line, with posts that change height from one end to the other.</summary>

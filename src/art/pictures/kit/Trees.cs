@@ -230,12 +230,9 @@ internal static class Trees
                 b.Season.Snowy ? 0xF6FAFF : b.Shine(bark, 0.25f),
                 width * 0.24f,
                 width * 0.12f,
-                from.X - width * 0.3f,
-                from.Y,
-                bendX - width * 0.26f,
-                bendY - width * 0.1f,
-                to.X - width * 0.2f,
-                to.Y
+                (from.X - width * 0.3f, from.Y),
+                (bendX - width * 0.26f, bendY - width * 0.1f),
+                (to.X - width * 0.2f, to.Y)
             );
         if (forks <= 1)
             ends.Add(to);

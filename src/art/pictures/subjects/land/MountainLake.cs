@@ -198,25 +198,17 @@ internal sealed class MountainLake : Subject
         static float Half(float y) => (y - Vanish) * 0.34f;
         b.Poly(
             b.Light.Shadow.Alpha(0.35f),
-            540 - Half(1030),
-            1030,
-            570 + Half(1030),
-            1030,
-            620 + Half(1520),
-            1520,
-            520 - Half(1520),
-            1520
+            (540 - Half(1030), 1030),
+            (570 + Half(1030), 1030),
+            (620 + Half(1520), 1520),
+            (520 - Half(1520), 1520)
         );
         b.Poly(
             Timber.Darker(0.7f),
-            544 - Half(1002),
-            1002,
-            536 + Half(1002),
-            1002,
-            536 + Half(1520),
-            1520,
-            544 - Half(1520),
-            1520
+            (544 - Half(1002), 1002),
+            (536 + Half(1002), 1002),
+            (536 + Half(1520), 1520),
+            (544 - Half(1520), 1520)
         );
         for (float y = 1000, next; y < 1520; y = next)
         {
@@ -228,14 +220,10 @@ internal sealed class MountainLake : Subject
             );
             b.Poly(
                 wood,
-                540 - Half(y) + skew,
-                y,
-                540 + Half(y) + skew,
-                y,
-                540 + Half(edge) + skew,
-                edge,
-                540 - Half(edge) + skew,
-                edge
+                (540 - Half(y) + skew, y),
+                (540 + Half(y) + skew, y),
+                (540 + Half(edge) + skew, edge),
+                (540 - Half(edge) + skew, edge)
             );
             for (int grain = 0; grain < 4; grain++)
             {

@@ -121,14 +121,10 @@ internal static class HotAirBalloon
         b.Path(0x4A2E3A, 1, "M-19 144L-19 180M19 144L19 180M-10 142L-5 162H5L10 142");
         b.Poly(
             Ink.Across(-20, 20, b.Shine(wicker), wicker, b.Shade(wicker, 0.5f)),
-            -20,
-            180,
-            20,
-            180,
-            17,
-            204,
-            -17,
-            204
+            (-20, 180),
+            (20, 180),
+            (17, 204),
+            (-17, 204)
         );
         b.Path(
             wicker.Darker(0.5f).Alpha(0.6f),

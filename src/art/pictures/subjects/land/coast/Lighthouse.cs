@@ -75,14 +75,10 @@ internal static class Lighthouse
         foreach (float spread in (float[])[125, 60])
             b.Poly(
                 Ink.Across(0, reach, Rgb.Hex(0xFFF0A8, 0.6f), Rgb.Hex(0xFFE690, 0.22f), Rgb.Hex(0xFFE690, 0)),
-                0,
-                -LampHeight - 12,
-                reach,
-                -LampHeight - spread,
-                reach,
-                -LampHeight + spread,
-                0,
-                -LampHeight + 12
+                (0, -LampHeight - 12),
+                (reach, -LampHeight - spread),
+                (reach, -LampHeight + spread),
+                (0, -LampHeight + 12)
             );
     }
 }

@@ -23,29 +23,22 @@ internal sealed class LighthouseCoast : Subject
         Seascape(b, 760, 860, 520);
         b.Sailboat(960, 830, 0.3f, 0x2C68B8, 0xFFF2DA);
         for (float y = 835, height = 8; y < 1560; y += height * 1.5f, height *= 1.16f)
-            Seashore.Swell(b, y, height);
+            Waves.Swell(b, y, height);
         b.Sailboat(880, 1080, 0.9f, 0xD8403A, 0xFFF2DA, flip: true);
-        Seashore.Cliff(
+        Terrain.Cliff(
             b,
             Sandstone,
-            -10,
-            800,
-            590,
-            820,
-            625,
-            880,
-            605,
-            950,
-            660,
-            1010,
-            650,
-            1100,
-            715,
-            1190,
-            560,
-            1250,
-            -10,
-            1280
+            Shape.Flat(
+                (-10, 800),
+                (590, 820),
+                (625, 880),
+                (605, 950),
+                (660, 1010),
+                (650, 1100),
+                (715, 1190),
+                (560, 1250),
+                (-10, 1280)
+            )
         );
         b.Blob(b.Shade(b.Season.Grass, 0.5f), -40, 800, 560, 800, 605, 850, 520, 885, 380, 880, 240, 925, -40, 940);
         using (var turf = Shape.Blob(-60, 730, 200, 745, 480, 775, 600, 835, 510, 868, 380, 864, 240, 905, -60, 920))
@@ -60,7 +53,7 @@ internal sealed class LighthouseCoast : Subject
         b.Person(535, 845, 62, Doing.Waving);
         for (float x = 690; x > 380; x -= 110)
         {
-            Seashore.Spray(b, x + 30, 1215 + (690 - x) * 0.25f, 62);
+            Waves.Spray(b, x + 30, 1215 + (690 - x) * 0.25f, 62);
             Terrain.Rock(b, x, 1240 + (690 - x) * 0.25f, b.Rand(80, 120), Basalt);
         }
         Terrain.Meadow(b, new(-20, 1200, 260, 1270, 560, 1410, 820, 1530), size: 1.3f, flowers: 0.7f);
@@ -82,37 +75,31 @@ internal sealed class LighthouseCoast : Subject
         Clouds.Bank(b, 930, 260);
         Water.Body(b, 930, 1520);
         Water.Ripples(b, 930, 1000);
-        Seashore.Swell(b, 985, 22);
+        Waves.Swell(b, 985, 22);
         b.FishingBoat(180, 1015, 0.8f, 0xD8403A);
-        Seashore.Swell(b, 1040, 34);
-        Seashore.Spray(b, 810, 1010, 140);
-        Seashore.Cliff(
+        Waves.Swell(b, 1040, 34);
+        Waves.Spray(b, 810, 1010, 140);
+        Terrain.Cliff(
             b,
             Basalt.Lighter(0.15f),
-            340,
-            1250,
-            385,
-            1090,
-            420,
-            1065,
-            440,
-            1000,
-            730,
-            995,
-            765,
-            1070,
-            810,
-            1095,
-            860,
-            1250
+            Shape.Flat(
+                (340, 1250),
+                (385, 1090),
+                (420, 1065),
+                (440, 1000),
+                (730, 995),
+                (765, 1070),
+                (810, 1095),
+                (860, 1250)
+            )
         );
         Lighthouse.Paint(b, 585, 1010, 1.5f);
-        Seashore.Swell(b, 1220, 52);
-        Seashore.Spray(b, 420, 1190, 90);
-        Seashore.Breaker(b, 970, 1290, 0.9f, flip: true);
-        Seashore.Swell(b, 1340, 66);
-        Seashore.Breaker(b, 190, 1440, 1.15f);
-        Seashore.Swell(b, 1480, 80);
+        Waves.Swell(b, 1220, 52);
+        Waves.Spray(b, 420, 1190, 90);
+        Waves.Breaker(b, 970, 1290, 0.9f, flip: true);
+        Waves.Swell(b, 1340, 66);
+        Waves.Breaker(b, 190, 1440, 1.15f);
+        Waves.Swell(b, 1480, 80);
         Seashore.Gull(b, 240, 210, 190);
         Seashore.Gull(b, 900, 520, 150, flip: true);
         Seashore.Gull(b, 360, 700, 100);
@@ -121,14 +108,14 @@ internal sealed class LighthouseCoast : Subject
     private static void Beach(Brush b)
     {
         Seascape(b, 600, 220, 330);
-        Seashore.Cliff(b, Sandstone, 560, 690, 600, 620, 620, 560, 1090, 520, 1090, 720);
+        Terrain.Cliff(b, Sandstone, 560, 690, 600, 620, 620, 560, 1090, 520, 1090, 720);
         Terrain.Hill(b, new(605, 575, 700, 535, 900, 505, 1100, 450), b.Season.Grass, 582);
         KeepersCottage(b, 920, 552, 0.55f);
         Lighthouse.Paint(b, 750, 560, 0.76f);
         Trees.Round(b, 1050, 545, 120);
         b.Sailboat(400, 690, 0.42f, 0xD8403A, 0xFFF2DA);
         b.Sailboat(110, 790, 0.62f, 0x2C68B8, 0xFAD23C);
-        Seashore.Spray(b, 575, 695, 40);
+        Waves.Spray(b, 575, 695, 40);
         Surf(b, new(-20, 1130, 200, 1040, 400, 900, 640, 790, 860, 705, 1100, 670));
         foreach (var (i, paint) in new Rgb[] { 0xF5B82E, 0x2C7CC8, 0xE8503A }.Index())
             Seashore.BeachHut(b, 720 + i * 125 + i * i * 10, 930 + i * 62, 0.9f + i * 0.18f, paint);
@@ -176,9 +163,9 @@ internal sealed class LighthouseCoast : Subject
             using var water = wave.Down(1200);
             b.Fill(colour, water);
             for (float x = 0; x < 1090; x += b.Rand(14, 26))
-                b.Puff(Seashore.Foam.Alpha(0.9f), x, wave.At(x), b.Rand(14, 26), b.Rand(3, 9) * (1.1f - x / 1500), 7);
+                b.Puff(Waves.Foam.Alpha(0.9f), x, wave.At(x), b.Rand(14, 26), b.Rand(3, 9) * (1.1f - x / 1500), 7);
         }
-        foreach (var (offset, colour) in new (float, Rgb)[] { (-8, Seashore.Foam), (14, 0xD2AA74) })
+        foreach (var (offset, colour) in new (float, Rgb)[] { (-8, Waves.Foam), (14, 0xD2AA74) })
             using (var band = Lapping(offset).Down(1260))
                 b.Fill(colour, band);
         Terrain.Hill(b, Lapping(56), 0xF5D596);

@@ -13,20 +13,15 @@ internal static class Desert
     {
         float height = bottom - top;
         var ridge = new Ridge(
-            x - 1000,
-            top + height * 0.25f,
-            x - 480,
-            top + height * 0.36f,
-            x - 130,
-            top + height * 0.09f,
-            x,
-            top,
-            x + 160,
-            top + height * 0.1f,
-            x + 520,
-            top + height * 0.3f,
-            x + 1000,
-            top + height * 0.16f
+            Shape.Flat(
+                (x - 1000, top + height * 0.25f),
+                (x - 480, top + height * 0.36f),
+                (x - 130, top + height * 0.09f),
+                (x, top),
+                (x + 160, top + height * 0.1f),
+                (x + 520, top + height * 0.3f),
+                (x + 1000, top + height * 0.16f)
+            )
         );
         using var ground = ridge.Down(bottom);
         using var clip = b.Clip(ground);
@@ -46,14 +41,10 @@ internal static class Desert
                 ripple,
                 2.5f + drop * 0.016f,
                 0.5f,
-                left,
-                Y(0),
-                left + length * 0.33f,
-                Y(0.33f) - 5,
-                left + length * 0.66f,
-                Y(0.66f) + 4,
-                left + length,
-                Y(1)
+                (left, Y(0)),
+                (left + length * 0.33f, Y(0.33f) - 5),
+                (left + length * 0.66f, Y(0.66f) + 4),
+                (left + length, Y(1))
             );
         }
         return ridge;
@@ -110,27 +101,18 @@ internal static class Desert
             var cloth = b.Shade(stripe % 2 == 0 ? Dyes[0] : 0xFBEED6, (stripe + 5) * 0.035f);
             b.Poly(
                 b.Shade(cloth, 0.15f),
-                stripe * 28,
-                -120,
-                stripe * 28 + 28.5f,
-                -120,
-                stripe * 31 + 31.5f,
-                0,
-                stripe * 31,
-                0
+                (stripe * 28, -120),
+                (stripe * 28 + 28.5f, -120),
+                (stripe * 31 + 31.5f, 0),
+                (stripe * 31, 0)
             );
             b.Poly(
                 cloth,
-                0,
-                -235,
-                stripe * 13 + 13,
-                -165,
-                stripe * 31 + 31.5f,
-                -118,
-                stripe * 31,
-                -118,
-                stripe * 13,
-                -165
+                (0, -235),
+                (stripe * 13 + 13, -165),
+                (stripe * 31 + 31.5f, -118),
+                (stripe * 31, -118),
+                (stripe * 13, -165)
             );
         }
         using (b.Unlit())
@@ -151,14 +133,10 @@ internal static class Desert
         foreach (var (i, dye) in borders.Index())
             b.Poly(
                 dye,
-                x + i * 12,
-                y + i * 5,
-                x + width - i * 12,
-                y + i * 5,
-                x + width + 40 - i * 15,
-                y + depth - i * 6,
-                x - 40 + i * 15,
-                y + depth - i * 6
+                (x + i * 12, y + i * 5),
+                (x + width - i * 12, y + i * 5),
+                (x + width + 40 - i * 15, y + depth - i * 6),
+                (x - 40 + i * 15, y + depth - i * 6)
             );
         for (int medallion = 1; medallion < 5; medallion++)
         for (int i = 0; i < 3; i++)
@@ -166,14 +144,10 @@ internal static class Desert
             var (cx, cy, size) = (x + width * medallion / 5, y + depth / 2, 1 - i * 0.3f);
             b.Poly(
                 borders[(i + medallion % 2) % 3],
-                cx - width * 0.1f * size,
-                cy,
-                cx,
-                cy - depth * 0.25f * size,
-                cx + width * 0.1f * size,
-                cy,
-                cx,
-                cy + depth * 0.25f * size
+                (cx - width * 0.1f * size, cy),
+                (cx, cy - depth * 0.25f * size),
+                (cx + width * 0.1f * size, cy),
+                (cx, cy + depth * 0.25f * size)
             );
         }
     }
@@ -220,22 +194,14 @@ internal static class Desert
         using (b.Unlit())
             b.Blob(
                 b.Light.Lamps > 0.5f ? 0xFFD070 : 0x6A3848,
-                x - width / 2,
-                y,
-                x - width / 2,
-                y,
-                x - width / 2,
-                y - height * 0.6f,
-                x,
-                y - height,
-                x,
-                y - height,
-                x + width / 2,
-                y - height * 0.6f,
-                x + width / 2,
-                y,
-                x + width / 2,
-                y
+                (x - width / 2, y),
+                (x - width / 2, y),
+                (x - width / 2, y - height * 0.6f),
+                (x, y - height),
+                (x, y - height),
+                (x + width / 2, y - height * 0.6f),
+                (x + width / 2, y),
+                (x + width / 2, y)
             );
     }
 

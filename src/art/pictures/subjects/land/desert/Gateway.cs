@@ -71,14 +71,10 @@ internal static class Gateway
             var (top, bottom) = (Floor + row * 44 + 2, Floor + row * 44 + 43);
             b.Poly(
                 b.Vary((row + column) % 2 == 0 ? 0xEDCB9C : 0xC87A50),
-                541 + column * far,
-                top,
-                539 + (column + 1) * far,
-                top,
-                539 + (column + 1) * near,
-                bottom,
-                541 + column * near,
-                bottom
+                (541 + column * far, top),
+                (539 + (column + 1) * far, top),
+                (539 + (column + 1) * near, bottom),
+                (541 + column * near, bottom)
             );
         }
     }

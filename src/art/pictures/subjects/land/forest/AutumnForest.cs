@@ -174,12 +174,9 @@ internal sealed class AutumnForest : Subject
                     i % 3 == 0 ? Rgb.Hex(0xD8A870, 0.45f) : Rgb.Hex(0x3A2428, 0.4f),
                     7,
                     1,
-                    x,
-                    y,
-                    x - splay * 0.6f + b.Jitter(7),
-                    y - 60,
-                    x - Math.Abs(splay) * Math.Sign(x - 540) * Math.Sign(y - 880),
-                    y - 130
+                    (x, y),
+                    (x - splay * 0.6f + b.Jitter(7), y - 60),
+                    (x - Math.Abs(splay) * Math.Sign(x - 540) * Math.Sign(y - 880), y - 130)
                 );
             }
         }

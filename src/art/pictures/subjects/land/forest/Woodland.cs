@@ -55,12 +55,9 @@ internal static class Woodland
                 b.Shade(bark, 0.2f),
                 width * 0.42f,
                 width * 0.1f,
-                fork.X,
-                fork.Y,
-                fork.X + side * width * 1.5f,
-                fork.Y - width * 1.5f,
-                fork.X + side * width * 2.4f,
-                fork.Y - width * 4.4f
+                (fork.X, fork.Y),
+                (fork.X + side * width * 1.5f, fork.Y - width * 1.5f),
+                (fork.X + side * width * 2.4f, fork.Y - width * 4.4f)
             );
             if (width > 28)
                 Trees.Crown(
@@ -166,12 +163,9 @@ internal static class Woodland
             0x5A6A34,
             radius * 0.26f,
             radius * 0.14f,
-            x,
-            y - radius * 1.3f,
-            x + 2,
-            y - radius * 1.65f,
-            x + radius * 0.25f,
-            y - radius * 1.85f
+            (x, y - radius * 1.3f),
+            (x + 2, y - radius * 1.65f),
+            (x + radius * 0.25f, y - radius * 1.85f)
         );
         foreach (float lobe in (float[])[-0.6f, 0.6f, -0.32f, 0.32f, 0])
             b.Ball(

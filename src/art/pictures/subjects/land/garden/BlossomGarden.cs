@@ -33,7 +33,7 @@ internal sealed class BlossomGarden : Subject
                 using (b.Haze(0.15f))
                 {
                     Trees.Forest(b, new(-20, 490, 500, 480, 1100, 560), 120, 0.4f);
-                    Seashore.Cliff(b, 0x9A94A8, -10, 500, 300, 470, 640, 490, 1090, 570, 1090, 1010, -10, 1010);
+                    Terrain.Cliff(b, 0x9A94A8, -10, 500, 300, 470, 640, 490, 1090, 570, 1090, 1010, -10, 1010);
                     Garden.Pagoda(b, 800, 520, 0.62f, 3);
                     for (float x = 0; x < 1100; x += b.Rand(60, 90))
                         Trees.Bush(b, x, 520 + Math.Max(0, x - 560) * 0.17f, 70);
@@ -109,21 +109,17 @@ internal sealed class BlossomGarden : Subject
         foreach (var (tier, (x, top, bottom, width)) in falls.Index())
         {
             using var haze = b.Haze(0.26f - tier * 0.13f);
-            Seashore.Cliff(
+            Terrain.Cliff(
                 b,
                 0x948EA0,
-                -10,
-                top - 30,
-                x - width / 2,
-                top,
-                x + width / 2,
-                top,
-                1090,
-                top - 30,
-                1090,
-                bottom + 60,
-                -10,
-                bottom + 60
+                Shape.Flat(
+                    (-10, top - 30),
+                    (x - width / 2, top),
+                    (x + width / 2, top),
+                    (1090, top - 30),
+                    (1090, bottom + 60),
+                    (-10, bottom + 60)
+                )
             );
             for (float along = 0; along < 1100; along += b.Rand(110, 150))
                 if (Math.Abs(along - x) > width / 2 + 90)

@@ -121,22 +121,16 @@ internal static class Garden
     {
         using (
             var sheet = Shape.Blob(
-                x - width * 0.42f,
-                top,
-                x + width * 0.42f,
-                top,
-                x + width * 0.5f,
-                top + 50,
-                x + width * 0.56f,
-                bottom,
-                x + width * 0.56f,
-                bottom,
-                x - width * 0.56f,
-                bottom,
-                x - width * 0.56f,
-                bottom,
-                x - width * 0.5f,
-                top + 50
+                Shape.Flat(
+                    (x - width * 0.42f, top),
+                    (x + width * 0.42f, top),
+                    (x + width * 0.5f, top + 50),
+                    (x + width * 0.56f, bottom),
+                    (x + width * 0.56f, bottom),
+                    (x - width * 0.56f, bottom),
+                    (x - width * 0.56f, bottom),
+                    (x - width * 0.5f, top + 50)
+                )
             )
         )
         using (b.Clip(sheet))

@@ -38,12 +38,9 @@ internal static class Cosmos
                 Ink.Across(0, 380, Rgb.Hex(0xE8FBFF, 0.8f), Rgb.Hex(0x6CD0FF, 0.4f), Rgb.Hex(0x6CD0FF, 0)),
                 width * 0.7f,
                 width,
-                0,
-                0,
-                190,
-                spread * 0.7f,
-                380,
-                spread
+                (0, 0),
+                (190, spread * 0.7f),
+                (380, spread)
             );
         b.Glow(0xBDEBFF, 0, 0, 62);
         b.Circle(Rgb.White, 0, 0, 16);
@@ -91,18 +88,12 @@ internal static class Cosmos
             );
             b.Blob(
                 Ink.Linear(-16, -16, 18, 20, stone.Lighter(0.35f), stone, b.Shade(stone, 0.7f)),
-                -22 + b.Jitter(6),
-                -8,
-                -6,
-                -20 + b.Jitter(5),
-                16,
-                -15 + b.Jitter(6),
-                24 + b.Jitter(6),
-                6,
-                6,
-                19 + b.Jitter(4),
-                -16,
-                14
+                (-22 + b.Jitter(6), -8),
+                (-6, -20 + b.Jitter(5)),
+                (16, -15 + b.Jitter(6)),
+                (24 + b.Jitter(6), 6),
+                (6, 19 + b.Jitter(4)),
+                (-16, 14)
             );
             b.Oval(b.Shade(stone, 0.4f), b.Jitter(8), -5, 6, 4.5f);
             b.Circle(b.Shade(stone, 0.4f), -9, 7, 3);

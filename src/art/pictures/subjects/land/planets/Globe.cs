@@ -11,16 +11,13 @@ internal static class Globe
             for (float top = -112; top < 95; top += b.Rand(8, 20))
             {
                 using var stripe = new Ridge(
-                    -105,
-                    top,
-                    -55,
-                    top + 11 + b.Jitter(3),
-                    0,
-                    top + 15 + b.Jitter(3),
-                    55,
-                    top + 11 + b.Jitter(3),
-                    105,
-                    top
+                    Shape.Flat(
+                        (-105, top),
+                        (-55, top + 11 + b.Jitter(3)),
+                        (0, top + 15 + b.Jitter(3)),
+                        (55, top + 11 + b.Jitter(3)),
+                        (105, top)
+                    )
                 ).Down(top + 45);
                 b.Fill(b.Vary(colours[++band % colours.Length]), stripe);
                 float left = b.Rand(-80, 20);

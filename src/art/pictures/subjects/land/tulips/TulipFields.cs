@@ -122,14 +122,10 @@ internal sealed class TulipFields : Subject
         for (int bed = -Reach; bed < Reach; bed++)
             b.Poly(
                 Ink.Down(top, top + 260, Colour(bed).Darker(0.1f), Leaves.Darker(0.35f)),
-                X(bed, top),
-                top,
-                X(bed + Planted, top),
-                top,
-                X(bed + Planted, bottom),
-                bottom,
-                X(bed, bottom),
-                bottom
+                (X(bed, top), top),
+                (X(bed + Planted, top), top),
+                (X(bed + Planted, bottom), bottom),
+                (X(bed, bottom), bottom)
             );
         for (float y = top + 4; y < bottom + 20; y += 2 + (y - vanishY) * 0.055f)
         {
