@@ -15,9 +15,9 @@ public static class GameAssets
         Assets.Register(FontSettings.AssetPath, Fonts);
     }
 
-    private static SDialogSettings Dialogs() => new() { _dialogBases = [] };
+    private static SDialogSettings Dialogs() => new() { _dialogBases = [SettingDialog.Template] };
 
-    private static SUISetting Screens() => new() { _uiScreenBase = [] };
+    private static SUISetting Screens() => new() { _uiScreenBase = [MainUI.Template] };
 
     private static AudioSettings Audio() =>
         new()
