@@ -22,7 +22,7 @@ public static partial class Ui
     /// <summary>Darkens the picture and shows a padlock. All of it follows the alpha of the result.</summary>
     public static Image LockMark()
     {
-        var shade = (Palette.Night.WithAlpha(0.62f), Palette.Night.WithAlpha(0.78f));
+        var shade = (Palette.Night.WithAlpha(0.5f), Palette.Night.WithAlpha(0.7f));
         var veil = Ground(new(new Panel(Metrics.SmallCorner) { Gradient = shade }), Palette.White).Named("Lock");
         return veil.Holding(Icon(Icons.Lock, 100, Palette.White).At(0, 14).With(new FadesWith(veil)));
     }

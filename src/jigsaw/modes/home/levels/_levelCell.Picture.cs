@@ -62,6 +62,13 @@ public sealed partial class _levelCell
             CheckDownloadBundle();
     }
 
+    // A cell that was on screen with its last level must still notice that it is there with this one.
+    private void ForgetDownload()
+    {
+        Slot.Reset();
+        _isVisible = false;
+    }
+
     private void ShowArrived()
     {
         UpdateState();

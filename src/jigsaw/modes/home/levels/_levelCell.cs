@@ -44,7 +44,7 @@ public sealed partial class _levelCell : Component
     public void LoadData(LevelData lvl)
     {
         _lvlData = lvl;
-        Slot.Reset();
+        ForgetDownload();
         Object.SetActive(true);
         UpdateState();
         LoadTexture();

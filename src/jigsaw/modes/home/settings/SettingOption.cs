@@ -15,7 +15,7 @@ public sealed class SettingOption
         var face = Ui.Card(
             row._iconImg = Ui.Icon(icon, 68, Palette.Ink).At(Anchor.Left, 36),
             row._titleTxt = Ui.Text(title, TextStyle.Strong).At(Anchor.Left, 132),
-            (row._onOffToggle = Ui.Switch()).At(Anchor.Right, -28)
+            Ui.Box(row._onOffToggle = Ui.Switch()).At(Anchor.Right, -108)
         );
         row._button = Ui.Pressable(face.Fill()).Silent().Sized(Metrics.SheetWidth - 2 * Metrics.SheetPadding, 140);
         row._opt = row._button.Named(title).Object;
