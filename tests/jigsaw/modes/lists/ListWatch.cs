@@ -8,9 +8,7 @@ public sealed class ListWatch(RecyclingGrid grid, Func<SceneObject, int> itemOf)
 
     /// <summary>How far the whole list has moved up, judged by the place and the item of a cell.</summary>
     public float Offset =>
-        grid._levelBtnList[0] is var cell
-            ? cell.WorldRect.Max.Y - View.Max.Y + itemOf(cell) / grid.maxCol * Pitch
-            : 0;
+        grid._levelBtnList[0] is var cell ? cell.WorldRect.Max.Y - View.Max.Y + itemOf(cell) / grid.maxCol * Pitch : 0;
 
     /// <summary>The offset in each frame since the list was last cleared.</summary>
     public List<float> Offsets { get; } = [];
@@ -27,7 +25,11 @@ public sealed class ListWatch(RecyclingGrid grid, Func<SceneObject, int> itemOf)
         Layout.Update();
         Offsets.Add(Offset);
         var cells = grid._gridPanelTransform.Children.Where(cell => cell.IsActive).ToList();
-        if (!cells.Select(itemOf).SequenceEqual(Enumerable.Range(grid.lowerBound, grid.higherBound - grid.lowerBound + 1)))
+        if (
+            !cells
+                .Select(itemOf)
+                .SequenceEqual(Enumerable.Range(grid.lowerBound, grid.higherBound - grid.lowerBound + 1))
+        )
             Faults.Add($"cells out of order at {Offset}");
         if (itemOf(cells[0]) > 0 && cells[0].WorldRect.Max.Y < View.Max.Y - grid._glg.Spacing.Y)
             Faults.Add($"blank above at {Offset}");

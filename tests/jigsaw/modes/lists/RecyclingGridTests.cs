@@ -26,7 +26,12 @@ public sealed class RecyclingGridTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Journeys))]
-    public void BothEndsAreReachedWithoutAJumpOrABlankRow(string gesture, int items, int columns, float cellHeight)
+    public void Both_ends_are_reached_without_a_jump_or_a_blank_row(
+        string gesture,
+        int items,
+        int columns,
+        float cellHeight
+    )
     {
         Show(items, columns, cellHeight);
         foreach (var (direction, lastItem) in new[] { (1, items - 1), (-1, 0) })
@@ -41,7 +46,7 @@ public sealed class RecyclingGridTests : IDisposable
     }
 
     [Fact]
-    public void ADragAcrossTheWholeWindowMovesNoRowAndRunsOutOfNone()
+    public void A_drag_across_the_whole_window_moves_no_row_and_runs_out_of_none()
     {
         Show(300, 3, 448);
         grid.GoToLevel(150);
@@ -63,7 +68,7 @@ public sealed class RecyclingGridTests : IDisposable
     [InlineData(6)]
     [InlineData(12)]
     [InlineData(21)]
-    public void AShortListShowsAnyItemAndLeavesNoGapAtTheTop(int items)
+    public void A_short_list_shows_any_item_and_leaves_no_gap_at_the_top(int items)
     {
         Show(items, 3, 448);
         for (int level = 1; level <= items; level++)
@@ -77,7 +82,7 @@ public sealed class RecyclingGridTests : IDisposable
     }
 
     [Fact]
-    public void APartialLastRowLeavesTheWindowWholeAndRebuildsAddNoListener()
+    public void A_partial_last_row_leaves_the_window_whole()
     {
         Show(10, 3, 448);
         grid._maxRowCapacity = 3;
@@ -95,7 +100,7 @@ public sealed class RecyclingGridTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyListHasNoCellsAndAWideScreenWidensThem()
+    public void An_empty_list_has_no_cells_and_a_wide_screen_widens_them()
     {
         grid.extendableGrid = true;
         Scene.Add(Ui.Canvas(0, grid.Build(Row.Template, 1, new(900, 100), ViewHeight)).Object);
@@ -131,9 +136,8 @@ public sealed class RecyclingGridTests : IDisposable
         if (watch.ShowsWhole(lastItem))
             return;
         float longestStep = gesture == "spin" ? 700 : 230;
-        Assert.All(
-            watch.Offsets.Zip(watch.Offsets.Skip(1), (before, after) => (after - before) * direction),
-            step => Assert.InRange(step, -0.1f, longestStep)
+        Assert.All(watch.Offsets.Zip(watch.Offsets.Skip(1), (before, after) => (after - before) * direction), step =>
+            Assert.InRange(step, -0.1f, longestStep)
         );
     }
 

@@ -1,0 +1,109 @@
+using static Jigsaw.Tests.Home.HomeScreen;
+
+namespace Jigsaw.Tests.Home;
+
+public sealed class HomeShellTests
+{
+    [Fact]
+    public void Each_tab_shows_its_page_alone_and_the_gems_show_with_the_puzzles()
+    {
+        using var game = Open(1);
+        var bar = Shell._tabNavi;
+        foreach (var (index, title) in new[] { (1, "Daily"), (2, "Stories"), (3, "Gallery"), (0, "Puzzles") })
+        {
+            game.Click(bar.btnTabList[index]).Step(2);
+            Assert.Equal(bar.tabs[index], Assert.Single(bar.tabs, page => page.IsActive));
+            Assert.Equal(title, Shell._titleTxt.Text);
+            Assert.Single(bar.btnTabList, tab => tab.Get<BtnTabNavi>()!._txtTitle.Alpha == 1);
+            Assert.Equal(index == 0, Shell.btnGems.Object.IsActive);
+        }
+
+        var watch = Watch();
+        game.Wheel(OnList, -5).Run(1);
+        float scrolled = watch.Offset;
+        game.Click(bar.btnTabList[0]).Run(1);
+        Assert.Equal(scrolled, watch.Offset);
+    }
+
+    [Fact]
+    public void The_gem_counter_follows_the_wallet_also_while_it_is_hidden()
+    {
+        using var game = Open(1);
+        game.Click("Gallery");
+        UserProfileData.Ins.AddCoin(1234);
+        game.Click("Puzzles").Step(2);
+        Assert.True(TestGame.Shows("1234"));
+    }
+
+    [Fact]
+    public void The_level_page_slides_back_in_over_the_daily_page()
+    {
+        using var game = Open(1);
+        game.Click("Daily");
+        Shell.SwitchToMain(activeBypass: false);
+        game.Run(0.6f);
+
+        Assert.Equal((true, false), (Shell._mainUI.IsActive, Shell._dailyUI.IsActive));
+        Assert.Equal((Shell.oriMainPos, "Main"), (Shell._mainUI.Position, Shell._titleTxt.Text));
+    }
+
+    [Fact]
+    public void Quest_rows_show_progress_a_tick_or_a_lock_and_empty_slots_show_nothing()
+    {
+        using var game = Open(1);
+        Assert.DoesNotContain(LevelPage.questUis, row => row._qSlot.IsActive);
+
+        var quest = new Quest { description = "Place ten pieces", goal = 10 };
+        UserProfileData.Ins.qProgress =
+        [
+            new(quest, 3),
+            new(quest, 11) { isLocked = true },
+            new(quest, 0) { isLocked = true },
+            null,
+        ];
+        game.ComeBack().Step();
+
+        Assert.Equal(
+            [(true, false, false), (false, true, false), (false, false, true), (false, false, false)],
+            LevelPage.questUis.Select(row =>
+                (row._progressTxt.Object.IsActive, row._completedCheck.IsActive, row._lockedIcon.IsActive)
+            )
+        );
+        Assert.True(TestGame.Shows("3/10"));
+    }
+
+    [Fact]
+    public void Settings_flip_by_row_or_by_switch_and_outlast_a_restart()
+    {
+        using var game = Open(1);
+        game.Click(Shell._settingBtn).Run(0.5f);
+        var rows = DialogManager.Instance.GetDialog<SettingDialog>()!._optionList;
+        Assert.False(TestGame.Shows("Privacy Policy") || TestGame.Shows("Terms of Use"));
+
+        game.Click("Sound").Click(rows[1]._onOffToggle!).Click("Vibration");
+        game.Vibrations.Clear();
+        game.Click("Vibration").Run(0.5f);
+        Assert.Single(game.Vibrations);
+        Assert.All(rows, row =>
+            Assert.True(row._onOffToggle!.Object.WorldRect.Contains(row._onOffToggle.imgHandle.Object.WorldRect.Center))
+        );
+        game.Click("OK").Step();
+        Assert.False(TestGame.Shows("Settings"));
+
+        game.Restart();
+        UIManager.Instance.ShowUiScreen<MainUI>();
+        game.Click(Shell._settingBtn).Step();
+        rows = DialogManager.Instance.GetDialog<SettingDialog>()!._optionList;
+        Assert.Equal([false, false, true], rows.Select(row => row._onOffToggle!.GetState()));
+    }
+
+    [Fact]
+    public void The_settings_link_to_the_pages_that_the_installation_has()
+    {
+        using var game = Open(1, new() { Deployment = new() { PrivacyPage = "https://game.test/privacy" } });
+        game.Click(Shell._settingBtn).Click("Privacy Policy");
+
+        Assert.Equal(["https://game.test/privacy"], game.OpenedAddresses);
+        Assert.False(TestGame.Shows("Terms of Use"));
+    }
+}
