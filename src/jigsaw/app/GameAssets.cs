@@ -15,7 +15,31 @@ public static class GameAssets
         Assets.Register(FontSettings.AssetPath, Fonts);
     }
 
-    private static SDialogSettings Dialogs() => new() { _dialogBases = [SettingDialog.Template] };
+    private static SDialogSettings Dialogs() =>
+        new()
+        {
+            _dialogBases =
+            [
+                AwakeDialog.Template,
+                CommonDialog.Template,
+                DailyTutorialDialog.Template,
+                DialogAchievement.Template,
+                FreeGemsDialog.Template,
+                GemRewardDialog.Template,
+                LoadingOverlay.Template,
+                NoInternetDialog.Template,
+                NoInternetPopup.Template,
+                PlayAgainDialog.Template,
+                ProfileDialog.Template,
+                ProgressPopupDialog.Template,
+                RateDialog.Template,
+                SettingDialog.Template,
+                TransitionDialog1.Template,
+                TrophiesDialog.Template,
+                WinningDialog.Template,
+                WinningDialog2.Template,
+            ],
+        };
 
     private static SUISetting Screens() => new() { _uiScreenBase = [MainUI.Template] };
 

@@ -32,16 +32,12 @@ public static class GameScene
         yield return Manager(new ImageBundleManager());
         yield return Manager(new UIManager { _uiContain = screens });
         yield return Manager(new DialogManager { _dialogContainer = dialogs, canvasGame = canvas.Get<Group>() });
-        yield return Manager(new GameManagers());
+        yield return Manager(new GameManagers { _mainCamera = camera, mainCanvas = canvas });
         yield return Manager(new QuestSystem());
     }
 
     private static Camera LevelCamera() =>
-        new Camera
-        {
-            OrthographicSize = CameraSize,
-            Layers = ["Background", "Default", "grid", "gridChoosing", "UI"],
-        }.OnNewObject("LevelCamera");
+        new Camera { OrthographicSize = CameraSize, Layers = BoardLayers.All }.OnNewObject("LevelCamera");
 
     private static Canvas MainCanvas(SceneObject screens, SceneObject dialogs)
     {

@@ -22,6 +22,10 @@ public static partial class Ui
     public static Button IconButton(Sprite icon) =>
         IconButton(icon, Palette.White, Palette.Ink, Metrics.IconButtonSize);
 
+    /// <summary>A flat arrow on a white card, for stepping through months or pages.</summary>
+    public static Button StepButton(Sprite icon) =>
+        Pressable(Mark(icon, Metrics.IconButtonSize, Palette.Sand, Palette.Ink)).Sized(Metrics.IconButtonSize);
+
     /// <summary>An opaque disc is raised by a shadow; a translucent one lies flat.</summary>
     public static Button IconButton(Sprite icon, Color disc, Color ink, float size)
     {

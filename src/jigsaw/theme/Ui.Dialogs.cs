@@ -41,6 +41,14 @@ public static partial class Ui
             .AlongTop(Metrics.TopBarHeight)
             .Named("TopBar");
 
+    /// <summary>A dialog that fills the screen with a dark page. Its content goes under the top bar.</summary>
+    public static SceneObject NightPage(string text, out Button back, params IEnumerable<SceneItem> content)
+    {
+        var bar = TopBar(text, out var title, back = BackButton());
+        title.Color = Palette.White;
+        return Modal(Ground(Shapes.NightSky, Palette.White), Box(content).Fill(0, Metrics.TopBarHeight, 0, 0), bar);
+    }
+
     /// <summary>The back button in a top bar's left corner.</summary>
     public static Button BackButton() => IconButton(Icons.Back).Named("Back").At(Anchor.Left, Metrics.Margin);
 }

@@ -1,7 +1,7 @@
 namespace Jigsaw.Platform;
 
 /// <summary>
-/// A change over time. It plays from the frame after it is made, also on an inactive target, and ends silently when
+/// A change over time. It plays as soon as it is made, also on an inactive target, and ends silently when
 /// its target is destroyed. Tweens run in the order made, so of two on one property the later wins.
 /// </summary>
 public abstract class Tween

@@ -16,15 +16,16 @@ internal sealed class TweenRunner
     public void Advance()
     {
         var runtime = Runtime.Current;
-        for (int i = 0; i < tweens.Count; i++)
+        for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
-            bool isWaiting = tween.IsNested || tween.IsPaused || tween.BornInFrame == runtime.FrameCount;
-            if (isWaiting || !runtime.Runs(tween.Target?.Host))
+            if (tween.IsNested || tween.IsPaused || !runtime.Runs(tween.Target?.Host))
                 continue;
             try
             {
-                tween.Advance(tween.IsRealTime ? runtime.RealDelta : runtime.Delta);
+                // A tween shows its first value in the frame that made it, whose time had passed before.
+                float seconds = tween.IsRealTime ? runtime.RealDelta : runtime.Delta;
+                tween.Advance(tween.BornInFrame == runtime.FrameCount ? 0 : seconds);
             }
             catch (Exception exception)
             {

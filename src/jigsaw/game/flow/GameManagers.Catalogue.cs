@@ -1,6 +1,6 @@
 using Pellam;
 
-public sealed partial class GameManagers
+public partial class GameManagers
 {
     /// <summary>The classic levels in order. The first is the tutorial.</summary>
     public List<LevelData> NormalLevel = Assets.Load<List<LevelData>>("NormalLevel")!;

@@ -1,7 +1,7 @@
 using Pellam;
 
 /// <summary>The game scene's controller: it starts the levels of every mode and brings the player home again.</summary>
-public sealed partial class GameManagers : Component
+public partial class GameManagers : Component
 {
     private static readonly PerRun<GameManagers> instance = new();
     private static readonly PerRun<Action<LevelStat>?> levelCompleted = new();

@@ -7,10 +7,11 @@ public sealed partial class MainUI
     public static Template<MainUI> Template { get; } =
         new(home =>
         {
+            var trophies = Ui.IconButton(Icons.Trophy).Named("Trophies");
             TabNavi.Tab[] tabs =
             [
                 new("Puzzles", Icons.Puzzles, home._mainUI = global::_mainUI.Template.Build()),
-                new("Daily", Icons.Calendar, home._dailyUI = Ui.Box().Fill()),
+                new("Daily", Icons.Calendar, home._dailyUI = Calendar.Page(trophies)),
                 new("Stories", Icons.Book, Ui.Box().Fill()),
                 new("Gallery", Icons.Gallery, Ui.Box().Fill()),
             ];
@@ -20,24 +21,24 @@ public sealed partial class MainUI
                     Ui.Box(tabs.Select(tab => tab.Page))
                         .Fill(0, Metrics.TopBarHeight, 0, Metrics.TabBarHeight)
                         .Named("Pages"),
-                    home._topUI = home.TopBar(),
+                    home._topUI = home.TopBar(trophies),
                     home._bottomUI = (home._tabNavi = TabNavi.Build(tabs, home._titleTxt)).Object
                 )
                 .Fill();
         });
 
-    private SceneObject TopBar()
+    private SceneObject TopBar(Button trophies)
     {
         var gems = GemUI.Template.Build(out var counter).At(Anchor.Left, Metrics.Margin);
         (GetMainUI()._topBarDiamond, btnGems) = (gems, counter.btnAddGem);
-        achievementButtons = [Ui.IconButton(Icons.Trophy).Named("Achievements")];
+        achievementButtons = [Ui.IconButton(Icons.Medal).Named("Achievements")];
         _settingBtn = Ui.IconButton(Icons.Settings).Named("Settings");
         return Ui.TopBar(
             "",
             out _titleTxt,
             gems,
             _backBtn = Ui.BackButton().Hidden(),
-            Ui.Row(20, [.. achievementButtons, _settingBtn]).At(Anchor.Right, -Metrics.Margin)
+            Ui.Row(20, [trophies, .. achievementButtons, _settingBtn]).At(Anchor.Right, -Metrics.Margin)
         );
     }
 }

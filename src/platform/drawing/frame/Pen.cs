@@ -5,8 +5,10 @@ namespace Jigsaw.Platform;
 /// <summary>Carries out draw commands on a canvas, with paints that are reused.</summary>
 internal sealed class Pen : IDisposable
 {
-    private static readonly SKColorFilter Grey = GreyMatrix(Color.White);
+    // A colour tween passes through many tints; a still picture needs only a few.
+    private const int MostFilters = 64;
 
+    private readonly Dictionary<(Color Tint, bool IsGrey), SKColorFilter> filters = [];
     private readonly SKRoundRect rounded = new();
     private readonly SKPaint paint = new();
     private Clip? clip;
@@ -74,20 +76,14 @@ internal sealed class Pen : IDisposable
         Styled(command);
         paint.Shader = shader;
         var tint = command.Color.WithAlpha(1);
-        if (tint != Color.White)
-        {
-            using var filter = command.IsGrey
-                ? GreyMatrix(tint)
-                : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-            paint.ColorFilter = filter;
-        }
-        else if (command.IsGrey)
-            paint.ColorFilter = Grey;
+        if (tint != Color.White || command.IsGrey)
+            paint.ColorFilter = FilterFor(tint, command.IsGrey);
         return paint;
     }
 
     public void Dispose()
     {
+        ForgetFilters();
         paint.Dispose();
         rounded.Dispose();
     }
@@ -97,6 +93,24 @@ internal sealed class Pen : IDisposable
         return SKColorFilter.CreateColorMatrix([.. Row(tint.R), .. Row(tint.G), .. Row(tint.B), 0, 0, 0, 1, 0]);
 
         static float[] Row(float gain) => [0.299f * gain, 0.587f * gain, 0.114f * gain, 0, 0];
+    }
+
+    private SKColorFilter FilterFor(Color tint, bool isGrey)
+    {
+        if (filters.TryGetValue((tint, isGrey), out var known))
+            return known;
+        if (filters.Count == MostFilters)
+            ForgetFilters();
+        return filters[(tint, isGrey)] = isGrey
+            ? GreyMatrix(tint)
+            : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+    }
+
+    private void ForgetFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
     }
 
     private void UseClip(in Clip wanted)

@@ -10,6 +10,7 @@ public sealed partial class _mainUI
         new(page =>
             Ui.Box(
                     page._lvls = page.LevelList(),
+                    DailyPlay.Template.Build(out page._dailyPlay).At(Anchor.Top),
                     page._comingSoon = ComingSoon().Hidden().Object,
                     page.Quests().At(Anchor.Bottom, 0, Metrics.Gap)
                 )

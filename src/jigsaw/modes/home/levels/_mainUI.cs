@@ -12,6 +12,7 @@ public sealed partial class _mainUI : Component
 
     /// <summary>The page has been hidden since it was last set up.</summary>
     public bool isComeback;
+    public DailyPlay _dailyPlay = null!;
     public _InfiniteLoop _levelLoop = null!;
 
     private const int NoLevel = -1;
@@ -30,6 +31,7 @@ public sealed partial class _mainUI : Component
             UnlockLevel(_levelLoop.GetLevelButton(levelUnlocked));
         levelUnlocked = NoLevel;
         ScrollToNextLevel();
+        _dailyPlay.UpdateState();
     }
 
     public void SetLevelUnlock(int level) => levelUnlocked = level;
@@ -46,6 +48,7 @@ public sealed partial class _mainUI : Component
         isComeback = false;
         _levelLoop.Setup();
         ScrollToNextLevel();
+        _dailyPlay.UpdateState();
     }
 
     protected override void OnDisabled()

@@ -1,0 +1,30 @@
+/// <summary>Covers the screen tile by tile while the game changes what is under it.</summary>
+public sealed partial class TransitionDialog1 : TransientDialog
+{
+    private const int TilesPerSide = 5;
+    private const float TileSeconds = 0.3f;
+    private const float DiagonalDelay = 0.1f;
+
+    private IReadOnlyList<SceneObject> Tiles => Object.Children[0].Children;
+
+    public override void OnShowAction()
+    {
+        base.OnShowAction();
+        for (int index = 0; index < Tiles.Count; index++)
+            ScaleTile(index, 1).From(0);
+    }
+
+    // From here on only the tiles keep presses out, so what they have uncovered can be used at once.
+    public override void OnHideAction()
+    {
+        Object.BlocksPointer = false;
+        for (int index = 0; index < Tiles.Count - 1; index++)
+            ScaleTile(index, 0);
+        ScaleTile(Tiles.Count - 1, 0).Then(base.OnHideAction);
+    }
+
+    private static int DiagonalOf(int index) => index / TilesPerSide + index % TilesPerSide;
+
+    private Tween<float> ScaleTile(int index, float scale) =>
+        Tiles[index].TweenScale(scale, TileSeconds).After(DiagonalOf(index) * DiagonalDelay);
+}

@@ -1,0 +1,45 @@
+/// <summary>Gives gems for watching a video.</summary>
+public sealed partial class FreeGemsDialog : GemDialog
+{
+    public Button btnBack = null!;
+    public Button btnWatch = null!;
+    public SceneObject rectMain = null!;
+
+    private const int Reward = 10;
+    private const float GroundAlpha = 0.55f;
+    private const float ClaimSeconds = 3.5f;
+    private const float OffScreenY = -2000;
+
+    public FreeGemsDialog() => quantity = Reward;
+
+    protected override bool PlaysSounds => false;
+
+    public override void OnShowAction()
+    {
+        base.OnShowAction();
+        btnBack.Clicked += () => DialogManager.Instance.HideDialog<FreeGemsDialog>();
+        btnWatch.Clicked += () => WatchVideo(ClaimReward);
+        SlideUp(rectMain);
+        imgBlackBG.TweenAlpha(GroundAlpha, FadeSeconds).From(0);
+        TurnRay();
+    }
+
+    private void ClaimReward()
+    {
+        if (!Claim(quantity))
+            return;
+        btnWatch.Get<Group>()!.TweenAlpha(0, FadeSeconds);
+        StartRoutine(ShowClaim());
+    }
+
+    private IEnumerator<Wait> ShowClaim()
+    {
+        BurstGems();
+        yield return Wait.Seconds(ClaimSeconds);
+        labelGem.TweenAlpha(0, FadeSeconds);
+        txtQuantity.Object.GetInParent<Image>()!.TweenAlpha(0, FadeSeconds);
+        txtQuantity.TweenAlpha(0, FadeSeconds);
+        imgBlackBG.TweenAlpha(0, FadeSeconds);
+        rectMain.TweenLocalY(OffScreenY, FadeSeconds).Eased(Ease.InQuad).Then(Hide);
+    }
+}

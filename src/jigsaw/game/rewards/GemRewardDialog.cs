@@ -1,0 +1,75 @@
+/// <summary>Offers some gems, or three times as many for a video.</summary>
+public sealed partial class GemRewardDialog : GemDialog
+{
+    public Action? OnClose;
+    public Label txtTitle = null!;
+    public Button btnClaimX3 = null!;
+    public Button btnClaim = null!;
+
+    private const int VideoFactor = 3;
+    private const float GroundAlpha = 0.78431374f;
+    private const float OtherButtonLag = 0.2f;
+    private const float ClaimSeconds = 2.5f;
+    private const float ShrinkSeconds = 1;
+
+    protected override bool PlaysSounds => true;
+
+    public static void Offer(int quantity, string message)
+    {
+        DialogManager.Instance.ShowDialog<GemRewardDialog>();
+        DialogManager.Instance.GetDialog<GemRewardDialog>()?.ShowDialog(quantity, message);
+    }
+
+    public void ShowDialog(int quantity, string message)
+    {
+        this.quantity = quantity;
+        txtQuantity.Text = Plus(quantity);
+        txtTitle.Text = message;
+        btnClaim.Clicked += () => ClaimWith(btnClaim, btnClaimX3, this.quantity);
+        btnClaimX3.Clicked += () => WatchVideo(() => ClaimWith(btnClaimX3, btnClaim, VideoFactor * this.quantity));
+    }
+
+    public override void OnShowAction()
+    {
+        base.OnShowAction();
+        TurnRay();
+        imgBlackBG.TweenAlpha(GroundAlpha, FadeSeconds).From(0);
+        imgGemIcon.Object.TweenScale(1, FadeSeconds).From(0);
+    }
+
+    public override void OnHideAction()
+    {
+        imgGemIcon.Object.TweenScale(0, ShrinkSeconds).From(1);
+        _group
+            .TweenAlpha(0, FadeSeconds)
+            .From(1)
+            .After(FadeSeconds)
+            .Then(() => OnClose?.Invoke())
+            .Then(base.OnHideAction);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        btnClaimX3.Object.SetActive(AdsManager.IsRewardBasedVideoLoaded());
+    }
+
+    private void ClaimWith(Button pressed, Button other, int amount)
+    {
+        if (!Claim(amount))
+            return;
+        pressed.Get<Group>()!.TweenAlpha(0, FadeSeconds);
+        other.Get<Group>()!.TweenAlpha(0, FadeSeconds).After(OtherButtonLag);
+        StartRoutine(ShowClaim());
+    }
+
+    private IEnumerator<Wait> ShowClaim()
+    {
+        txtTitle.Object.TweenScale(0, FadeSeconds);
+        BurstGems();
+        yield return Wait.Seconds(ClaimSeconds);
+        labelGem.TweenAlpha(0, FadeSeconds);
+        txtQuantity.Object.GetInParent<Group>()!.TweenAlpha(0, FadeSeconds);
+        Hide();
+    }
+}
