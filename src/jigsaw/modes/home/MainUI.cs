@@ -1,3 +1,5 @@
+using Utils;
+
 /// <summary>The home screen: a top bar, a tab bar, and the pages between them.</summary>
 public sealed partial class MainUI : UIScreenBase
 {
@@ -20,6 +22,7 @@ public sealed partial class MainUI : UIScreenBase
     public List<Button> achievementButtons = [];
     public Button btnGems = null!;
 
+    private const int DailyGiftGems = 5;
     private const float SwitchSeconds = 0.5f;
     private const float OffScreenX = 2000;
 
@@ -52,5 +55,16 @@ public sealed partial class MainUI : UIScreenBase
     {
         (oriDailyPos, oriMainPos) = (_dailyUI.Position, _mainUI.Position);
         _settingBtn.Clicked += () => DialogManager.Instance.ShowDialog<SettingDialog>();
+        OfferDailyGift();
+        btnGems.Clicked += () => DialogManager.Instance.ShowDialog<FreeGemsDialog>();
+    }
+
+    private static void OfferDailyGift()
+    {
+        var (profile, now) = (UserProfileData.Ins, TimeUtils.GetCurTime());
+        if (profile.archivedLevel == 0 || !TilingUtility.IsNewDay(now, profile.lastOpened))
+            return;
+        profile.lastOpened = now;
+        GemRewardDialog.Offer(DailyGiftGems, "Daily Reward!");
     }
 }

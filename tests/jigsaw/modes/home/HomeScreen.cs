@@ -16,12 +16,8 @@ internal static class HomeScreen
         List.Object.Add(new ListWatch(List, cell => cell.Get<_levelCell>()!._lvlData.Index - 1));
 
     /// <summary>The game on its home screen, with the level list at rest.</summary>
-    public static TestGame Open(int archivedLevel, TestSetup? setup = null)
-    {
-        var game = TestGame.Start(archivedLevel, setup);
-        UIManager.Instance.ShowUiScreen<MainUI>();
-        return game.Run(1);
-    }
+    public static TestGame Open(int archivedLevel, TestSetup? setup = null) =>
+        TestGame.Start(archivedLevel, setup).Run(1);
 
     /// <summary>Leaves and shows the screen as the way back from a level does, which scrolls the list twice.</summary>
     public static TestGame ComeBack(this TestGame game)

@@ -36,6 +36,23 @@ public sealed class HomeShellTests
     }
 
     [Fact]
+    public void The_first_start_of_a_later_day_brings_five_gems_and_the_counter_offers_more()
+    {
+        using var game = Open(1);
+        Assert.False(TestGame.Shows("Daily Reward!"));
+
+        game.Clock.Advance(TimeSpan.FromHours(15));
+        game.Restart().RunUntil(() => TestGame.Shows("Daily Reward!"));
+        game.Click(DialogManager.Instance.GetDialog<GemRewardDialog>()!.btnClaim).Run(5);
+        Assert.Equal("5", Shell.btnGems.Caption.Text);
+
+        game.Restart().Run(1);
+        Assert.False(TestGame.Shows("Daily Reward!"));
+        game.Click(Shell.btnGems);
+        Assert.True(DialogManager.Instance.IsShowed<FreeGemsDialog>());
+    }
+
+    [Fact]
     public void The_level_page_slides_back_in_over_the_daily_page()
     {
         using var game = Open(1);
@@ -91,7 +108,6 @@ public sealed class HomeShellTests
         Assert.False(TestGame.Shows("Settings"));
 
         game.Restart();
-        UIManager.Instance.ShowUiScreen<MainUI>();
         game.Click(Shell._settingBtn).Step();
         rows = DialogManager.Instance.GetDialog<SettingDialog>()!._optionList;
         Assert.Equal([false, false, true], rows.Select(row => row._onOffToggle!.GetState()));

@@ -104,6 +104,7 @@ public sealed partial class _levelCell : Component
     protected override void OnCreate()
     {
         _rectTransform = Object;
+        Get<Button>()!.Clicked += OnTapped;
     }
 
     protected override void OnEnabled() => Slot.Enable();

@@ -1,0 +1,27 @@
+public sealed partial class _levelCell
+{
+    private void OnTapped()
+    {
+        var (level, state) = (_lvlData, CurrentState);
+        if (state == State.Locked || !_isLoadedTexture)
+            return;
+        bool isWon = state == State.Played;
+        bool isHalfDone = LevelProgressSave.Ins.IsLevelProgress(level.Index);
+        if (!isWon && !isHalfDone)
+        {
+            Play();
+            return;
+        }
+
+        var dialog = DialogManager.Instance.ShowDialog<PlayAgainDialog>()!;
+        dialog.Setup(LevelType.NORMAL, level.GetSprite(), isWon);
+        dialog.OnClickPlay = Play;
+        dialog.CheckContinue(isHalfDone);
+
+        void Play() =>
+            AdsManager.ShowInterstitial(
+                _ => StartRoutine(GameManagers.Instance.StartLevel(level, LevelType.NORMAL)),
+                isWon ? "ReplayGame" : "PlayGame"
+            );
+    }
+}

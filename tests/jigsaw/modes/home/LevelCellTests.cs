@@ -1,0 +1,54 @@
+using static Jigsaw.Tests.Home.HomeScreen;
+
+namespace Jigsaw.Tests.Home;
+
+public sealed class LevelCellTests
+{
+    [Theory]
+    [InlineData(5, false, null, "PlayGame")]
+    [InlineData(5, true, "Continue", "PlayGame")]
+    [InlineData(2, false, "Play Again", "ReplayGame")]
+    [InlineData(2, true, "Continue", "ReplayGame")]
+    public void A_tap_leads_into_the_level_by_way_of_an_ad(int level, bool isHalfDone, string? prompt, string placement)
+    {
+        using var game = Open(4);
+        if (isHalfDone)
+            LevelProgressSave.Ins.SaveLevelProgress(level, HalfDone(level));
+        game.ComeBack().AllowInterstitial().Step();
+        Assert.Equal(isHalfDone, TestGame.Shows("40%"));
+
+        game.Click(CellOf(level));
+        if (prompt is not null)
+            game.Click(prompt);
+        game.RunUntil(() => !Shell.Object.IsActive);
+
+        Assert.Equal([placement], game.Ads.Shown);
+        Assert.Same(
+            GameManagers.Instance.GetLevel(level - 1).GetSprite(),
+            GameManagers.Instance.onGoingLevelData!.sprite
+        );
+    }
+
+    [Fact]
+    public void A_locked_level_and_one_without_its_picture_ignore_a_tap()
+    {
+        using var game = Open(1);
+        game.Click(CellOf(3));
+        game.Online = false;
+        UserProfileData.Ins.archivedLevel = 90;
+        game.ComeBack().Step().Click(CellOf(91)).Click(CellOf(90)).Run(2);
+
+        Assert.True(Shell.Object.IsActive);
+        Assert.False(DialogManager.Instance.IsShowed<PlayAgainDialog>());
+    }
+
+    private static LevelProgressData HalfDone(int level) =>
+        new()
+        {
+            levelData = GameManagers.Instance.GetLevel(level - 1),
+            NumPieces = 10,
+            matchedList = [0, 1, 2, 3],
+            stat = new() { pieces = 4 },
+            stackInd = [4, 5, 6],
+        };
+}
