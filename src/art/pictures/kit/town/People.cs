@@ -122,7 +122,9 @@ internal static class People
         b.Circle(skin, 1, -86, 10);
         b.Path(hair, "M-9 -81C-15 -100 10 -103 11 -89Q3 -90 0 -93Q-2 -84 -9 -81Z");
         b.Circle(0x34242C, 6, -86.5f, 1.1f);
-        b.Circle(Rgb.Hex(0xE8605A, 0.45f), 4, -82.5f, 2.2f);
+        b.Circle(skin, 10.6f, -84.5f, 1.7f);
+        b.Arc(0x8A3038, 0.7f, 7.6f, -82, 2.2f, 1.8f, 50, 100);
+        b.Circle(Rgb.Hex(0xE8605A, 0.45f), 2.5f, -82.5f, 2.2f);
         if (b.Season.Snowy)
         {
             b.Path(wool, "M-10 -90C-10 -106 11 -106 11 -92Z");

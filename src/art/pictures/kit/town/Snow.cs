@@ -5,6 +5,13 @@ internal static class Snow
 {
     public static Rgb White => 0xF8FBFF;
 
+    /// <summary>Falling snow over the finished picture, in winter only.</summary>
+    public static void Weather(this Brush b)
+    {
+        if (b.Season.Snowy)
+            Sky.Snowfall(b, 220);
+    }
+
     public static void SnowLedge(this Brush b, float left, float right, float y, float depth)
     {
         b.Line(White, depth, left, y, right, y);
@@ -27,9 +34,9 @@ internal static class Snow
     public static void Smoke(this Brush b, float startRadius, float endRadius, params ReadOnlySpan<float> xy)
     {
         var lit = b.Light.CloudLit.Lighter(0.5f);
-        var shade = lit.Mix(b.Light.CloudShade, 0.6f);
+        var shade = lit.Mix(b.Light.CloudShade.Mix(b.Light.Shadow, 0.15f), 0.85f);
         float length = float.Hypot(xy[^2] - xy[0], xy[^1] - xy[1]);
-        int count = (int)(length / (startRadius + endRadius) * 5) + 3;
+        int count = (int)(length / (startRadius + endRadius) * 7) + 3;
         using var _ = b.Unlit();
         for (int i = count; i >= 0; i--)
         {
@@ -37,13 +44,11 @@ internal static class Snow
             var at = Shape.Along(xy, t);
             float reach = float.Lerp(startRadius, endRadius, t);
             var (x, y, radius) = (
-                at.X + b.Jitter(reach * 0.6f),
-                at.Y + b.Jitter(reach * 0.6f),
+                at.X + b.Jitter(reach * 0.75f),
+                at.Y + b.Jitter(reach * 0.75f),
                 reach * b.Rand(0.6f, 1)
             );
-            b.Circle(shade, x, y, radius);
-            b.Circle(shade.Mix(lit, 0.55f), x - radius * 0.06f, y - radius * 0.09f, radius * 0.89f);
-            b.Circle(lit, x - radius * 0.16f, y - radius * 0.22f, radius * 0.72f);
+            Clouds.Billow(b, x, y, radius * 1.15f, radius, lit, shade);
         }
     }
 }

@@ -49,7 +49,7 @@ internal sealed class CanalHouses : Subject
         foreach (float x in (float[])[90, 980])
             Planter(b, x, 1230);
         b.Bicycle(510, 1480, 2.9f, 0xE2433A);
-        Weather(b);
+        b.Weather();
     }
 
     private static void Bridge(Brush b)
@@ -68,7 +68,7 @@ internal sealed class CanalHouses : Subject
             view.Terrace(b, 560, 0.95f, 5, 2.3f, () => Merchant(b, turn++, 4));
         });
         b.Canvas.DrawPicture(far);
-        Water.Body(b, 948, 1090);
+
         using var bridge = b.Record(() =>
         {
             b.Crowd(7, new(120, 950, 980, 956), 84, 88, Doing.Strolling, Doing.Waving, Doing.Shopping);
@@ -80,16 +80,23 @@ internal sealed class CanalHouses : Subject
             foreach (float x in (float[])[130, 540, 950])
                 Planter(b, x, 925, 0.45f);
         });
-        Water.Body(b, 1040, 1512);
-        Water.Ripples(b, 950, 1150);
-        Water.Reflect(b, far, 1060, 1512, 1.2f, 0.55f);
-        Water.Reflect(b, bridge, 1150, 1512, 0.9f, 0.8f);
+        Water.Body(b, 958, 1512);
+        Water.Reflect(b, far, 958, 1512, 0.6f, 0.5f);
+        b.Rect(
+            Ink.Down(980, 1260, b.Light.Shadow.Alpha(0.9f), b.Light.Shadow.Alpha(0.45f), b.Light.Shadow.Alpha(0)),
+            0,
+            980,
+            1080,
+            280
+        );
+        Water.Ripples(b, 1020, 1150);
+        Water.Reflect(b, bridge, 1150, 1512, 0.7f, 0.5f);
         Water.Ripples(b, 1150, 1512);
         b.Canvas.DrawPicture(bridge);
         b.Barge(170, 1300, 1.8f, 0x8A2F34, 0x2E8A78);
-        FlowerBoat(b, 700, 1400);
+        FlowerBoat(b, 720, 1430);
         Sky.Birds(b, 480, 200, 5);
-        Weather(b);
+        b.Weather();
     }
 
     private static void Drawbridge(Brush b)
@@ -117,7 +124,7 @@ internal sealed class CanalHouses : Subject
         b.Canvas.DrawPicture(bridge);
         b.Barge(700, 1380, 2.9f, 0x1F5A52, 0xF2B63A, flip: true);
         b.Rowboat(160, 1460, 1.3f, 0xD8403A);
-        Weather(b);
+        b.Weather();
     }
 
     private static House Merchant(Brush b, int turn, int floors) =>
@@ -190,11 +197,5 @@ internal sealed class CanalHouses : Subject
         b.CoachLamp(250, -370, 50);
         for (int i = 0; i < 7; i++)
             b.Bulb(130 + i * 47, -488 - i * 29.5f, 4);
-    }
-
-    private static void Weather(Brush b)
-    {
-        if (b.Season.Snowy)
-            Sky.Snowfall(b);
     }
 }

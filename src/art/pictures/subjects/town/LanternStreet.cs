@@ -55,7 +55,7 @@ internal sealed class LanternStreet : Subject
         b.Person(470, 1450, 250, Doing.WithLantern);
         b.Person(800, 1470, 170, Doing.WithLantern, flip: true);
         b.Barrel(1010, 1470, 150);
-        Weather(b);
+        b.Weather();
     }
 
     private static void MoonBridge(Brush b)
@@ -88,7 +88,7 @@ internal sealed class LanternStreet : Subject
         b.Rowboat(700, 1340, 1.7f, 0x7A3A2A, flip: true, manned: true);
         b.Curve(0x3A2C3C, 4, 540, 1270, 520, 1170, 480, 1150);
         b.PaperLantern(480, 1180, 26, b.Look.Palette[0]);
-        Weather(b);
+        b.Weather();
     }
 
     private static void DragonDance(Brush b)
@@ -102,7 +102,7 @@ internal sealed class LanternStreet : Subject
         b.LampPool(540, 1400, 560);
         Dragon(b);
         Lanterns(b, -60, 1140, 30, 70, 58);
-        Weather(b);
+        b.Weather();
     }
 
     private static House Teahouse(Brush b, int floors) =>
@@ -311,11 +311,5 @@ internal sealed class LanternStreet : Subject
             for (int tray = 1; tray <= trays; tray++)
                 b.Rect(b.Vary(0xE0B068), stack * 72 - 30, -tray * 14, 60, 13, 4);
         }
-    }
-
-    private static void Weather(Brush b)
-    {
-        if (b.Season.Snowy)
-            Sky.Snowfall(b);
     }
 }
