@@ -112,7 +112,7 @@ internal sealed class Farmyard : Subject
         Cats.Sleeping(b, 140, 1016, 190, b.Pick(Coat.All));
         b.Pig(800, 1470, 170, flip: true);
         Brood(b, 430, 1440, 170);
-        b.Dog(620, 1310, 150, 0x4A4050, flip: true);
+        b.Dog(570, 1290, 140, 0x4A4050, flip: true);
         Animals.Mouse(b, 1010, 1480, 70, flip: true);
     }
 

@@ -106,6 +106,7 @@ internal sealed class HarbourTown : Subject
         b.Cobbles(0xD98A5C, 1280, 900);
         Balustrade(b, 1100, 1290);
         b.CafeTable(640, 1470, 2.7f, 0x2C68B8);
+        Cats.Sitting(b, 440, 1104, 170, b.Pick(Coat.All));
         LemonTree(b, 150, 1480);
         b.Creeper(1010, 1300, 95, 0xE8364A, 11);
         b.ClayPot(1000, 1510, 150, 0x2C68B8);
@@ -169,7 +170,7 @@ internal sealed class HarbourTown : Subject
         b.Path(0x8A2A2A, 5, "M-18 -20L-6 -76H6L18 -20M-12 -48H12");
         b.Path(Ink.Across(-34, 34, 0xF8804A, 0xB8362F), "M-30 -24H30L35 0Q0 12 -35 0Z");
         b.Rect(0xFFF6E4, -32, -16, 64, 8);
-        b.Bulb(0, -82, 7);
+        b.Gull(-2, -76, 62, flip: true);
     }
 
     private static void Balustrade(Brush b, float top, float foot)
