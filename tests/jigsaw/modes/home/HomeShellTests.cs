@@ -53,6 +53,17 @@ public sealed class HomeShellTests
     }
 
     [Fact]
+    public void The_daily_card_moves_on_when_its_day_was_won_from_another_tab()
+    {
+        using var game = Open(1);
+        var card = LevelPage._dailyPlay._dailyDate;
+        Assert.Contains("15", card.Text);
+
+        game.Click("Daily").Click("Play").Solve().ClaimReward().GoHome().Click("Puzzles");
+        Assert.Contains("14", card.Text);
+    }
+
+    [Fact]
     public void The_level_page_slides_back_in_over_the_daily_page()
     {
         using var game = Open(1);

@@ -42,6 +42,32 @@ public sealed class LevelCellTests
         Assert.False(DialogManager.Instance.IsShowed<PlayAgainDialog>());
     }
 
+    [Fact]
+    public void A_downloaded_level_is_left_half_done_resumed_after_a_restart_and_won()
+    {
+        const int level = 63;
+        using var game = Open(level - 1);
+        Assert.True(level > PellamCore.ImageBundleManager.Instance.GetNumDefault());
+        int placed = game.Click(CellOf(level)).PlacePieces(3).Board.matchList.Count;
+
+        game.GoHome().Restart().Run(1).Click(CellOf(level)).Click("Continue").WaitForBoard();
+        Assert.Equal(placed, game.Board.matchList.Count);
+
+        game.Solve().ClaimReward().GoHome();
+        Assert.True(CellOf(level)._iconPlayDone.IsActive);
+        Assert.True(CellOf(level + 1)._playBtn.Object.IsActive && Watch().ShowsWhole(level));
+    }
+
+    [Fact]
+    public void The_tutorial_ends_on_a_home_screen_that_offers_the_second_level()
+    {
+        using var game = TestGame.Start();
+        game.Solve().ClaimReward().GoHome().Run(2);
+
+        Assert.Equal(Shell._mainUI, Assert.Single(Shell._tabNavi.tabs, page => page.IsActive));
+        game.Click(CellOf(2)).WaitForBoard();
+    }
+
     private static LevelProgressData HalfDone(int level) =>
         new()
         {

@@ -3,7 +3,6 @@ public sealed partial class _mainUI
     private const int Columns = 3;
     private const int QuestRows = 4;
     private const float DailyCardHeight = 360;
-    private const float ListTop = DailyCardHeight + 16;
 
     /// <summary>The page, which fills its parent. Whoever holds it binds <see cref="_topBarDiamond"/>.</summary>
     public static Template<_mainUI> Template { get; } =
@@ -27,11 +26,11 @@ public sealed partial class _mainUI
 
     private SceneObject LevelList()
     {
-        const float height = MainUI.PageHeight - ListTop;
+        const float height = MainUI.PageHeight - DailyCardHeight;
         _levelLoop = new() { _ScrollRectType = LevelType.NORMAL };
         return _levelLoop
             .Build(_levelCell.Template, Columns, cellSize: new(1040f / Columns, 448), height, rowsAboveTarget: 1)
-            .AlongTop(height, ListTop);
+            .AlongTop(height, DailyCardHeight);
     }
 
     private ColumnLayout Quests()
