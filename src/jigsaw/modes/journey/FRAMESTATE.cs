@@ -1,0 +1,8 @@
+public enum FRAMESTATE
+{
+    LOCKED,
+
+    /// <summary>The next frame to play.</summary>
+    UNLOCKED,
+    PLAYED,
+}
