@@ -25,6 +25,7 @@ public static class GameAssets
                 DailyTutorialDialog.Template,
                 DialogAchievement.Template,
                 FreeGemsDialog.Template,
+                GalleryDialog.Template,
                 GemRewardDialog.Template,
                 LoadingOverlay.Template,
                 NoInternetDialog.Template,

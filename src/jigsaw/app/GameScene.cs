@@ -34,6 +34,8 @@ public static class GameScene
         yield return Manager(new DialogManager { _dialogContainer = dialogs, canvasGame = canvas.Get<Group>() });
         yield return Manager(new GameManagers { _mainCamera = camera, mainCanvas = canvas });
         yield return Manager(new QuestSystem());
+        yield return Manager(new GalleryManager { galleries = GallerySO.LoadAll() });
+        yield return Manager(new JourneyManager());
     }
 
     private static Camera LevelCamera() =>

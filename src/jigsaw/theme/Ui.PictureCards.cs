@@ -11,12 +11,16 @@ public static partial class Ui
     public static Button PictureCard(params IEnumerable<SceneItem> parts)
     {
         var well = Box(Ground(Shapes.SmallCard, Palette.Sand)).Holding(parts).Fill(CardFrame).Named("Well");
+        return ListButton(Card(well).Fill());
+    }
 
-        // Most presses on a card begin a scroll, so it is heard only when it is really clicked.
-        var card = Pressable(Card(well).Fill()).Silent();
-        card.Get<GButtonPlus>()!.canVibrate = false;
-        card.Clicked += () => AudioManager.Play(SoundDefines.Click);
-        return card;
+    /// <summary>Most presses in a list begin a scroll, so this button is heard only when it is really clicked.</summary>
+    public static Button ListButton(params IEnumerable<SceneItem> look)
+    {
+        var button = Pressable(look).Silent();
+        button.Get<GButtonPlus>()!.canVibrate = false;
+        button.Clicked += () => AudioManager.Play(SoundDefines.Click);
+        return button;
     }
 
     /// <summary>Darkens the picture and shows a padlock. All of it follows the alpha of the result.</summary>
@@ -33,6 +37,13 @@ public static partial class Ui
         var frame = Shape(Shapes.Outline(CardFrame + 2, Metrics.Corner), Palette.Coral).Fill(-CardFrame).Named("Play");
         var disc = Card(Palette.White, 66, Icon(Icons.Play, 92, Palette.Coral)).Sized(132);
         return frame.Holding(disc.With(new FadesWith(frame)));
+    }
+
+    /// <summary>A play disc in the done mark's corner, for lists in which every card can be played.</summary>
+    public static Image SmallPlayMark()
+    {
+        var disc = Icon(Shapes.Round, 64, Palette.White).At(Anchor.BottomRight, -CardTagInset, CardTagInset);
+        return disc.Named("Play").Holding(Icon(Icons.Play, 46, Palette.Coral).With(new FadesWith(disc)));
     }
 
     public static Image DoneMark() =>

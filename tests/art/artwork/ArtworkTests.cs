@@ -30,7 +30,7 @@ public class ArtworkTests
     [Fact]
     public void EveryCategoryNamesItsIcon() =>
         Assert.All(ShippedData.NamesIn("GallerySO").Select(name => ShippedData.Read($"GallerySO/{name}")), category =>
-            Assert.Same(CategoryIcons.All[(int)category["Idx"]!], CategoryIcons.Named((string)category["GalleryIcon"]!))
+            Assert.Same(CategoryIcons.All[(int)category["Idx"]!], CategoryIcons.Named((string)category["name"]!))
         );
 
     [Fact]

@@ -6,6 +6,14 @@ public sealed partial class PlayAgainDialog : LevelPromptDialog
     public LevelType levelType;
     public Action? OnClickPlay;
 
+    public static void Ask(LevelType levelType, Sprite? image, bool isPlayed, bool isContinue, Action play)
+    {
+        var dialog = DialogManager.Instance.ShowDialog<PlayAgainDialog>()!;
+        dialog.Setup(levelType, image, isPlayed);
+        dialog.OnClickPlay = play;
+        dialog.CheckContinue(isContinue);
+    }
+
     public void Setup(LevelType levelType, Sprite? image, bool isPlayed)
     {
         this.levelType = levelType;

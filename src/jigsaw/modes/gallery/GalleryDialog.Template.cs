@@ -2,7 +2,7 @@ public sealed partial class GalleryDialog
 {
     private const float CoverHeight = 360;
     private const float ListTop = Metrics.TopBarHeight + CoverHeight + 12;
-    private const float ListHeight = Display.Height - ListTop;
+    private const float ListHeight = MainUI.PageHeight + Metrics.TopBarHeight + Metrics.TabBarHeight - ListTop;
 
     private static readonly Vector2 CellSize = new(346, 448);
 

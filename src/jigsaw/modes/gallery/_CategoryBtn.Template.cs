@@ -7,7 +7,10 @@ public sealed partial class _CategoryBtn
             (
                 c.btnCategory = Ui.ListButton(
                     Ui.Card(
-                            c.imgCategoryIcon = Ui.Art(null).Sized(IconSize).At(Anchor.Top, 0, -28).With(new GreyFilter()),
+                            c.imgCategoryIcon = Ui.Art(null)
+                                .Sized(IconSize)
+                                .At(Anchor.Top, 0, -28)
+                                .With(new GreyFilter()),
                             c.txtCategoryTitle = Ui.TextBox("", TextStyle.Heading).AlongBottom(66, 66, 20),
                             c.description = Ui.TextBox("", TextStyle.Caption with { Size = 30 }).AlongBottom(44, 24, 16)
                         )

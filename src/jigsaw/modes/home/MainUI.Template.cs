@@ -13,7 +13,7 @@ public sealed partial class MainUI
                 new("Puzzles", Icons.Puzzles, home._mainUI = global::_mainUI.Template.Build()),
                 new("Daily", Icons.Calendar, home._dailyUI = Calendar.Page(trophies)),
                 new("Stories", Icons.Book, Ui.Box().Fill()),
-                new("Gallery", Icons.Gallery, Ui.Box().Fill()),
+                new("Gallery", Icons.Gallery, UIGallery.Template.Build()),
             ];
             return Ui.Box(
                     home._background = Ui.Ground(Shapes.Plain, Palette.Paper),

@@ -5,6 +5,9 @@ public sealed class _InfiniteLoop : RecyclingGrid
 {
     public LevelType _ScrollRectType;
 
+    /// <summary>The category that a gallery grid lists. Its dialog sets it before each rebuild.</summary>
+    public GallerySO _gallerySO = null!;
+
     private const int TraverseLevel = 7;
 
     public IEnumerator<Wait> rowTraverse()
@@ -25,7 +28,8 @@ public sealed class _InfiniteLoop : RecyclingGrid
         }
     }
 
-    protected override int CountItems() => maximumLevel;
+    protected override int CountItems() =>
+        _ScrollRectType == LevelType.GALLERY ? _gallerySO.GetNumLevel() : maximumLevel;
 
     protected override SceneObject TakeCell(WindowChange change)
     {
@@ -46,8 +50,13 @@ public sealed class _InfiniteLoop : RecyclingGrid
             case LevelType.NORMAL:
                 SetupLevelBtn(GameManagers.Instance.GetLevel(item), cell);
                 break;
+            case LevelType.GALLERY:
+                SetupGalleryBtn(UserProfileData.Ins.GetCategoryLevel(_gallerySO.FirstId + item), cell);
+                break;
         }
     }
 
     private static void SetupLevelBtn(LevelData level, SceneObject cell) => cell.Get<_levelCell>()!.LoadData(level);
+
+    private static void SetupGalleryBtn(LevelData level, SceneObject cell) => cell.Get<_galleryBtn>()!.LoadData(level);
 }

@@ -7,16 +7,10 @@ public sealed partial class _levelCell
             return;
         bool isWon = state == State.Played;
         bool isHalfDone = LevelProgressSave.Ins.IsLevelProgress(level.Index);
-        if (!isWon && !isHalfDone)
-        {
+        if (isWon || isHalfDone)
+            PlayAgainDialog.Ask(LevelType.NORMAL, level.GetSprite(), isWon, isHalfDone, Play);
+        else
             Play();
-            return;
-        }
-
-        var dialog = DialogManager.Instance.ShowDialog<PlayAgainDialog>()!;
-        dialog.Setup(LevelType.NORMAL, level.GetSprite(), isWon);
-        dialog.OnClickPlay = Play;
-        dialog.CheckContinue(isHalfDone);
 
         void Play() =>
             AdsManager.ShowInterstitial(

@@ -27,11 +27,11 @@ public sealed partial class _levelCell : Component
     public LevelData _lvlData = null!;
     public State _curState;
 
-    private const float UnlockHalfSeconds = 1;
-
     private GreyFilter lockedGrey = null!;
 
     private static int ArchivedLevel => UserProfileData.Ins.archivedLevel;
+
+    private UnlockEffect Unlocking => new(_levelNumberTxt, _lockedBtn, _playBtn);
 
     private State CurrentState =>
         (_lvlData.Index - 1 - ArchivedLevel) switch
@@ -79,27 +79,7 @@ public sealed partial class _levelCell : Component
         ShowNote(_txtNumPuzzle, null);
     }
 
-    /// <summary>The lock melts away while the number shrinks; then the number returns with the play mark.</summary>
-    public void PlayUnlockEffect()
-    {
-        var number = _levelNumberTxt.Object;
-        number.TweenScale(0, UnlockHalfSeconds).From(1).Eased(Ease.InQuad);
-        number.TweenScale(1, UnlockHalfSeconds).From(0).After(UnlockHalfSeconds).Eased(Ease.OutQuad);
-        _lockedBtn
-            .TweenAlpha(0, UnlockHalfSeconds)
-            .From(1)
-            .OnStart(() =>
-            {
-                _lockedBtn.Object.SetActive(true);
-                _playBtn.Hidden();
-            })
-            .Then(() => _lockedBtn.Hidden());
-        _playBtn
-            .TweenAlpha(1, UnlockHalfSeconds)
-            .From(0)
-            .After(UnlockHalfSeconds)
-            .OnStart(() => _playBtn.Object.SetActive(true));
-    }
+    public void PlayUnlockEffect() => Unlocking.Play();
 
     protected override void OnCreate()
     {
@@ -112,7 +92,7 @@ public sealed partial class _levelCell : Component
     protected override void OnDisabled()
     {
         Slot.Disable();
-        StopUnlockEffect();
+        Unlocking.Stop();
     }
 
     private static void ShowNote(Label note, string? text)
@@ -132,14 +112,4 @@ public sealed partial class _levelCell : Component
         LevelProgressSave.Ins.LoadLevelProgress(_lvlData.Index) is { } play
             ? FormattableString.Invariant($"{play.GetPercent()}%")
             : null;
-
-    // A cell that is recycled halfway through would otherwise carry the effect over to another level.
-    private void StopUnlockEffect()
-    {
-        _lockedBtn.KillTweens();
-        _playBtn.KillTweens();
-        _levelNumberTxt.Object.KillTweens();
-        _lockedBtn.Alpha = _playBtn.Alpha = 1;
-        _levelNumberTxt.Scaled(1);
-    }
 }
