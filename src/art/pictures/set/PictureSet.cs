@@ -1,36 +1,53 @@
 namespace Jigsaw.Art.Pictures;
 
-/// <summary>Which picture hangs where. Indices count from 0; months and days from 1.</summary>
-public static class PictureSet
+/// <summary>
+/// Which picture hangs where. Indices count from 0; months and days from 1. The long lists are dealt from every
+/// subject there is, so a new subject, composition or look changes the pictures under plays already saved.
+/// </summary>
+public static partial class PictureSet
 {
     public const int ClassicCount = 120;
     public const int BuiltInClassicCount = 60;
-    public const int BookCount = 6;
-    public const int FramesPerBook = 9;
-    public const int PicturesPerCategory = 12;
 
-    /// <summary>The gallery's folder names, in the order of its categories.</summary>
-    public static IReadOnlyList<string> Categories { get; } =
-    ["seaside", "gardens", "towns", "animals", "mountains", "treats", "patterns", "night"];
+    private const int LeapYear = 2028;
 
-    public static int DaysIn(int month) => DateTime.DaysInMonth(2028, month);
+    // The first impression, and bold enough for the smallest boards.
+    private static readonly string[] Openers =
+    [
+        "Balloons valley noon",
+        "BlossomGarden pagoda cherry",
+        "LighthouseCoast headland dusk",
+        "AutumnForest hollow-oak amber",
+        "HarbourTown terrace noon",
+        "Planets rings violet",
+        "TulipFields rows noon",
+        "AuroraCamp lakeside emerald",
+        "Castle lake spring",
+        "DesertCaravan gate golden",
+        "MountainLake mirror noon",
+        "SteamTrain oncoming autumn",
+    ];
 
-    public static Recipe Classic(int index) => Nth(index);
+    private static readonly Lazy<Recipe[]> Classics = new(() =>
+        new Dealer(seed: 1).Deal(ClassicCount, Catalogue.Everything, Openers.Select(Catalogue.One))
+    );
 
-    public static Recipe Daily(int month, int day) => Nth(month * 31 + day + 200);
+    private static readonly Lazy<Recipe[][]> Months = new(DealMonths);
 
-    public static Recipe BookFrame(int book, int frame) => Nth(book * 10 + frame + 700);
+    public static int DaysIn(int month) => DateTime.DaysInMonth(LeapYear, month);
 
-    public static Recipe BookTitle(int book) => BookFrame(book, FramesPerBook);
+    public static Recipe Classic(int index) => Classics.Value[index];
 
-    public static Recipe Gallery(int category, int picture) => Nth(category * 13 + picture + 800);
+    public static Recipe Daily(int month, int day) => Months.Value[month - 1][day - 1];
 
-    public static Recipe GalleryCover(int category) => Gallery(category, PicturesPerCategory);
-
-    private static Recipe Nth(int number)
+    private static Recipe[][] DealMonths()
     {
-        var subject = Subject.All[number % Subject.All.Count];
-        int round = number / Subject.All.Count;
-        return new(subject.Name, round % subject.Compositions.Count, round % subject.Looks.Count, number);
+        var dealer = new Dealer(seed: 2);
+        return
+        [
+            .. from month in Enumerable.Range(1, 12)
+            let inSeason = Catalogue.Everything.Where(recipe => Catalogue.LookOf(recipe).Months.Contains(month))
+            select dealer.Deal(DaysIn(month), inSeason),
+        ];
     }
 }

@@ -90,7 +90,7 @@ internal sealed class MountainLake : Subject
         b.Rowboat(885, 1210, 1.35f, 0x178A86, flip: true);
         Birds.Duck(b, 180, 1150, 62);
         Birds.Duck(b, 80, 1195, 52);
-        Cats.Sitting(b, 640, 1400, 170, b.Pick(Coat.All));
+        Cats.Sitting(b, 640, 1400, 170, Coat.Ginger);
         b.LampPool(380, 1380, 150);
         b.CoachLamp(385, 1335, 90);
         foreach (float x in (float[])[20, 95, 170, 930, 1000, 1065])

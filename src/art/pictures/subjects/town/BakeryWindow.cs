@@ -101,7 +101,7 @@ internal sealed class BakeryWindow : Subject
         foreach (float level in (float[])[260, 500, 740])
             Shelf(b, left, left + 190, level, 0.95f, [.. Bakes.Breads, Bakes.SweetJar]);
         b.Rect(Oak.Darker(0.2f), 170, 950, 740, 34, 8);
-        Cats.Sitting(b, 740, 954, 250, b.Pick(Coat.All), flip: true);
+        Cats.Sitting(b, 740, 954, 250, Coat.Ginger, flip: true);
         Bakes.SweetJar(b, 300, 952, 1.1f);
         Tablecloth(b, 1060);
         Bakes.Baguettes(b, 130, 1210, 2);

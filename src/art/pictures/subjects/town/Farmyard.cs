@@ -109,7 +109,7 @@ internal sealed class Farmyard : Subject
         b.Path(Whitewash, 16, "M858 1018H1090M858 1018V1332H1090L858 1018M858 1332L1090 1018");
         Bale(b, 90, 1300, 1.6f);
         Bale(b, 130, 1150, 1.5f);
-        Cats.Sleeping(b, 140, 1016, 190, b.Pick(Coat.All));
+        Cats.Sleeping(b, 140, 1016, 190, Coat.Ginger);
         b.Pig(800, 1470, 170, flip: true);
         Brood(b, 430, 1440, 170);
         b.Dog(570, 1290, 140, 0x4A4050, flip: true);

@@ -74,7 +74,7 @@ internal sealed class FlowerMarket : Subject
         }
         foreach (float x in (float[])[130, 410, 950])
             Bucket(b, x, 1480, 1.35f, turn++);
-        Cats.Sitting(b, 680, 1480, 250, b.Pick(Coat.All));
+        Cats.Sitting(b, 680, 1480, 250, Coat.Ginger);
         Insects.Butterfly(b, 360, 560, 80, b.Pick(Wings.All), -20);
         Insects.Bee(b, 790, 610, 44, flip: true);
     }

@@ -106,7 +106,7 @@ internal sealed class HarbourTown : Subject
         b.Cobbles(0xD98A5C, 1280, 900);
         Balustrade(b, 1100, 1290);
         b.CafeTable(640, 1470, 2.7f, 0x2C68B8);
-        Cats.Sitting(b, 440, 1104, 170, b.Pick(Coat.All));
+        Cats.Sitting(b, 440, 1104, 170, Coat.Ginger);
         LemonTree(b, 150, 1480);
         b.Creeper(1010, 1300, 95, 0xE8364A, 11);
         b.ClayPot(1000, 1510, 150, 0x2C68B8);

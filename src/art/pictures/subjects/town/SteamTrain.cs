@@ -139,6 +139,6 @@ internal sealed partial class SteamTrain : Subject
             b.Rect(Brass, left + width * 0.78f, y, 9, height);
             b.Oval(0xFFF0D0, left + width * 0.5f, y + height * 0.5f, 20, 13, b.Jitter(20));
         }
-        Cats.Sitting(b, x, y, 120, b.Pick(Coat.All), flip: true);
+        Cats.Sitting(b, x, y, 120, Coat.Ginger, flip: true);
     }
 }

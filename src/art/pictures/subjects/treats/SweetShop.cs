@@ -41,7 +41,7 @@ internal sealed class SweetShop : Subject
             {
                 float x = 145 + place * 263;
                 if (shelf == 2 && place == 1)
-                    Cats.Sitting(b, x, y, 290, b.Pick(Coat.All));
+                    Cats.Sitting(b, x, y, 290, Coat.Ginger);
                 else if ((place + shelf * 3) % 5 == 2)
                     LollipopPot(b, x, y);
                 else

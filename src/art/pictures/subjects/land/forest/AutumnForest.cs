@@ -216,6 +216,6 @@ internal sealed class AutumnForest : Subject
     {
         b.Line(0xF0DCB0, 5, x - 58, top + 30, x - 58, seat, x + 58, seat, x + 58, top - 20);
         b.Rect(0xC8452F, x - 76, seat - 4, 152, 18, 6);
-        Cats.Sitting(b, x, seat, 125, b.Pick(Coat.All), flip: true);
+        Cats.Sitting(b, x, seat, 125, Coat.Ginger, flip: true);
     }
 }

@@ -20,7 +20,7 @@ internal static class Camp
         b.Path(0xFFF8D0, "M50 -140Q44 -60 4 3L104 1Q60 -60 50 -140Z");
         b.Path(0xE0702E, "M50 -140Q44 -60 4 3L-4 -38Q30 -70 50 -140ZM50 -140Q60 -60 104 1L110 -38Q72 -70 50 -140Z");
         b.Path(0xFFE9C0, 2, "M50 -192V-175L215 14M-130 -172V-158L-262 -10");
-        Cats.Sitting(b, 54, 2, 62, Coat.Black);
+        Cats.Sitting(b, 54, 2, 62, Coat.Ginger);
     }
 
     public static void Lavvu(Brush b, float x, float y, float scale)

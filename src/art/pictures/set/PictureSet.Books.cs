@@ -1,0 +1,94 @@
+namespace Jigsaw.Art.Pictures;
+
+public static partial class PictureSet
+{
+    public const int BookCount = 6;
+    public const int FramesPerBook = 9;
+
+    // Each book's title picture, and then its frames.
+    private static readonly string[][] Books =
+    [
+        // The Balloon Voyage: up at dawn, over the mountains and the sea, and down again at dusk.
+        [
+            "Balloons cloud-sea dawn 3",
+            "Balloons festival dawn",
+            "TulipFields rows dawn",
+            "Balloons valley noon 5",
+            "Castle crag summer",
+            "Balloons cloud-sea noon",
+            "HarbourTown headland golden",
+            "Balloons river golden",
+            "DesertCaravan dunes dusk",
+            "Balloons festival dusk",
+        ],
+        // The Lighthouse Keeper: a day's errand to town, and home through a storm to light the lamp.
+        [
+            "LighthouseCoast breakers noon",
+            "LighthouseCoast headland dawn",
+            "HarbourTown headland dawn",
+            "BakeryWindow shopfront summer",
+            "HarbourTown quayside noon",
+            "LighthouseCoast beach noon",
+            "HarbourTown terrace golden",
+            "LighthouseCoast breakers storm",
+            "LighthouseCoast beach dusk",
+            "LighthouseCoast headland night",
+        ],
+        // The Night Train: north from an autumn evening, through the snow, into a spring morning.
+        [
+            "SteamTrain oncoming snow",
+            "SteamTrain station autumn",
+            "CanalHouses bridge dusk",
+            "MountainLake overlook dusk",
+            "SteamTrain viaduct snow",
+            "Castle crag moonlit",
+            "SteamTrain station snow",
+            "AuroraCamp herders emerald",
+            "WinterVillage lane dawn",
+            "SteamTrain viaduct spring",
+        ],
+        // A Year in the Valley: from the thaw to midwinter.
+        [
+            "MountainLake overlook noon",
+            "Farmyard pond spring",
+            "TulipFields among shower",
+            "MountainLake mirror dawn",
+            "Farmyard barn summer",
+            "Balloons valley golden",
+            "AutumnForest mill amber",
+            "AutumnForest avenue scarlet",
+            "WinterVillage pond frost",
+            "WinterVillage square night",
+        ],
+        // The Cat Who Wandered: the ginger cat is in every one, from the baker's window and back to it.
+        [
+            "SweetShop jars sherbet",
+            "BakeryWindow counter spring",
+            "FlowerMarket stall spring",
+            "SteamTrain station summer",
+            "Farmyard doorway summer",
+            "MountainLake jetty golden",
+            "AutumnForest hollow-oak twilight",
+            "AuroraCamp lakeside rose",
+            "Planets lift-off sapphire",
+            "BakeryWindow counter winter",
+        ],
+        // To the Stars: looking up from ever darker places, and then going.
+        [
+            "Planets rings ember",
+            "Fairground swings dusk",
+            "Balloons cloud-sea dusk",
+            "DesertCaravan dunes night",
+            "AuroraCamp pack-ice ice",
+            "Planets lift-off violet",
+            "Planets moon-base sapphire",
+            "Planets orbits ember",
+            "Planets rings teal",
+            "Fairground wheel fireworks",
+        ],
+    ];
+
+    public static Recipe BookTitle(int book) => Catalogue.One(Books[book][0]);
+
+    public static Recipe BookFrame(int book, int frame) => Catalogue.One(Books[book][frame + 1]);
+}
