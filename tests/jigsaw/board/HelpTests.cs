@@ -1,0 +1,63 @@
+namespace Jigsaw.Tests.Board;
+
+public class HelpTests
+{
+    private static InGameUI Hud => InGameUI.Instance!;
+    private static UserProfileData Profile => UserProfileData.Ins;
+
+    [Fact]
+    public void A_hint_costs_one_item_and_lasts_until_a_correct_drop()
+    {
+        using var game = TestGame.Start(1).StartWith(12).Click(Hud._hintBtn).Click(Hud._hintBtn).Run(1.3f);
+        var board = game.Board;
+        Assert.Equal((4, 1, "4"), (Profile.GetQtyHint(), board._levelStat.hints, Hud._txtHintQuatity.Text));
+        Assert.True(board.handHint.IsActive && board.hintBorder.IsActive);
+
+        game.Click(TestGame.ScreenPoint(board.HintPiece!)).Run(0.5f);
+        Assert.True(!board.handHint.IsActive && board.hintBorder.IsActive);
+        game.PlacePieces(1);
+        Assert.False(board.inHint || board.hintBorder.IsActive);
+
+        game.Click(Hud._hintBtn).Run(2).GoHome();
+        Assert.False(board.hintGrid!.IsActive);
+    }
+
+    [Fact]
+    public void Previews_never_overlap_and_a_video_brings_three_more()
+    {
+        using var game = TestGame.Start(1).StartWith(12).Click(Hud._showBtn).Run(14);
+        Assert.True(game.Board.completedFigure.IsActive && !Hud._showBtn.Interactable && Hud._adsShow.IsActive);
+
+        game.Online = false;
+        game.Click(Hud._showBtn).RunUntil(() => TestGame.Shows("No Ads Available!"));
+        Assert.Equal((0, false), (Profile.GetQtyShow(), game.Board.completedFigure.IsActive));
+
+        game.Online = true;
+        game.Click(Hud._showBtn).RunUntil(() => game.Board.completedFigure.IsActive);
+        Assert.Equal((3, 2), (Profile.GetQtyShow(), game.Board._levelStat.showed));
+        Assert.Equal(["UseHintFinal"], game.Ads.Shown);
+
+        game.Solve().Run(16);
+        Assert.Equal(1, game.Board.completedFigure.Get<SpriteRenderer>()!.Alpha);
+    }
+
+    [Fact]
+    public void A_won_board_takes_no_payment_no_time_and_no_second_win()
+    {
+        using var game = TestGame.Start(1).StartWith(5).Solve();
+        int wins = 0;
+        GameManagers.OnLevelCompleted += _ => wins++;
+        float seconds = game.Board._levelStat.timePlayed;
+
+        game.Board.GetHint();
+        game.Board.ShowFinal();
+        game.Board.WinGame();
+        game.ClaimReward();
+
+        Assert.Equal(
+            (5, 1, 1, seconds),
+            (Profile.GetQtyHint(), Profile.GetQtyShow(), wins, game.Board._levelStat.timePlayed)
+        );
+        Assert.True(Camera.Main!.WorldToScreen(Hud._availPieceTxt.WorldRect.Min).X > Display.Width);
+    }
+}
