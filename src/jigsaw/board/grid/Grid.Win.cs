@@ -103,6 +103,7 @@ public sealed partial class Grid
                 LogLevelEnd(new("level_mode", "daily"), Profile.archivedLevel + 1);
                 break;
             case LevelType.JOURNEY:
+                JourneyManager.instance.UpdateCompleteJourney(id);
                 LogLevelEnd(
                     new("level_mode", id / GameDefines.MaxLevelJourney + BookModeOffset),
                     id % GameDefines.MaxLevelJourney + 1
@@ -110,6 +111,7 @@ public sealed partial class Grid
                 break;
             case LevelType.GALLERY:
                 LogLevelEnd(new("level_mode", id / GameDefines.MaxLevelCategory), id % GameDefines.MaxLevelCategory);
+                GalleryManager.instance.UpdateCompleteJourney(id);
                 break;
             default:
                 LogLevelEnd(new("level_mode", "classic"), Profile.archivedLevel + 1);

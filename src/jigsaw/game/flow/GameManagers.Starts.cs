@@ -49,7 +49,7 @@ public partial class GameManagers
         var (book, frame) = Math.DivRem(levelData.Index, GameDefines.MaxLevelJourney);
         yield return EnterLevel(() =>
         {
-            bool isPlayed = false;
+            bool isPlayed = JourneyProfileData.Ins.GetFrameState(book, frame) == FRAMESTATE.PLAYED;
             MakeBoard(new(levelData.GetJourneySprite(), type, isPlayed));
             SetUpBoard(levelData, LevelType.JOURNEY);
         });
@@ -64,7 +64,7 @@ public partial class GameManagers
         LevelMode = "Gallery";
         yield return EnterLevel(() =>
         {
-            MakeBoard(new(levelData.GetGallerySprite(), type, false));
+            MakeBoard(new(levelData.GetGallerySprite(), type, GalleryProfileData.Ins.IsCompleted(levelData.Index)));
             SetUpBoard(levelData, LevelType.GALLERY);
         });
     }
@@ -76,6 +76,8 @@ public partial class GameManagers
     private Wait EnterLevel(Action start) =>
         BehindTransition(() =>
         {
+            if (GalleryManager.instance.currentGallery is not null)
+                DialogManager.Instance.GetDialog<GalleryDialog>()?.SetVisible(false);
             LeaveScreenAndBoard();
             start();
             DialogManager.Instance.HideDialog<TransitionDialog1>();

@@ -61,6 +61,7 @@ public partial class GameManagers
         LeaveScreenAndBoard();
         ShowHomeScreen();
         DialogManager.Instance.HideDialog<TransitionDialog1>();
+        GalleryManager.instance.CheckGalleryOpening();
         if (UserProfileData.Ins.RateCountdown())
             DialogManager.Instance.ShowDialog<RateDialog>();
     }

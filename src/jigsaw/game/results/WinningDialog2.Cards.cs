@@ -12,7 +12,8 @@ public sealed partial class WinningDialog2
 
     private const int NoLevel = -1;
 
-    private static LevelData? AnyGalleryLevel(LevelData? other = null) => null;
+    private static LevelData? AnyGalleryLevel(LevelData? other = null) =>
+        GalleryManager.instance.GetRandomAvailableLevels(other?.Index ?? NoLevel);
 
     private void MakeNormalCards()
     {
@@ -36,7 +37,7 @@ public sealed partial class WinningDialog2
 
     private void MakeGalleryCards(int finishedId)
     {
-        var first = AnyGalleryLevel();
+        var first = GalleryManager.instance.GetNextLevel(finishedId, NoLevel) ?? AnyGalleryLevel();
         cell1 = MakeGalleryCard(first);
         cell2 = MakeDailyCard() ?? MakeGalleryCard(AnyGalleryLevel(first));
     }
@@ -56,6 +57,7 @@ public sealed partial class WinningDialog2
         if (level is null)
             return null;
         var card = MakeCard(cells[1]);
+        card.Get<_galleryBtn>()!.LoadData(level);
         return card;
     }
 

@@ -12,7 +12,7 @@ public sealed partial class WinningDialog2
         {
             d.titles = ["Play Next", "Statistics"];
             d.naviIcon = [Shapes.Outline(4), Shapes.Round];
-            d.cells = [_levelCell.Template, _levelCell.Template, DailyCell.Template];
+            d.cells = [_levelCell.Template, _galleryBtn.Template, DailyCell.Template];
             return Ui.Modal(
                 d.mainRect = Ui.Box(
                         Ui.Card(Palette.Paper, Metrics.SheetCorner).Fill(0, 0, 0, -Metrics.SheetCorner),
