@@ -17,6 +17,7 @@ public sealed partial class Brush(SKCanvas canvas, Look look, int seed) : IDispo
 
     public SKCanvas Canvas { get; private set; } = canvas;
     public Dice Dice { get; } = new(seed);
+    public int Seed { get; } = seed;
     public Look Look => look;
     public Light Light => look.Light;
     public Season Season => look.Season;

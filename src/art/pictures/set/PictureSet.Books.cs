@@ -10,25 +10,25 @@ public static partial class PictureSet
     [
         // The Balloon Voyage: up at dawn, over the mountains and the sea, and down again at dusk.
         [
-            "Balloons cloud-sea dawn 3",
-            "Balloons festival dawn",
+            "Balloons cloud-sea dawn 1",
+            "Balloons festival dawn 1",
             "TulipFields rows dawn",
-            "Balloons valley noon 5",
+            "Balloons valley noon 1",
             "Castle crag summer",
-            "Balloons cloud-sea noon",
+            "Balloons cloud-sea noon 1",
             "HarbourTown headland golden",
-            "Balloons river golden",
+            "Balloons river golden 1",
             "DesertCaravan dunes dusk",
-            "Balloons festival dusk",
+            "Balloons festival dusk 1",
         ],
-        // The Lighthouse Keeper: a day's errand to town, and home through a storm to light the lamp.
+        // The Lighthouse Keeper: a day ashore, and home through a storm to light the lamp.
         [
             "LighthouseCoast breakers noon",
-            "LighthouseCoast headland dawn",
+            
             "HarbourTown headland dawn",
             "BakeryWindow shopfront summer",
             "HarbourTown quayside noon",
-            "LighthouseCoast beach noon",
+            "LighthouseCoast headland noon", "IceCreams cones citrus",
             "HarbourTown terrace golden",
             "LighthouseCoast breakers storm",
             "LighthouseCoast beach dusk",
@@ -76,15 +76,13 @@ public static partial class PictureSet
         // To the Stars: looking up from ever darker places, and then going.
         [
             "Planets rings ember",
-            "Fairground swings dusk",
-            "Balloons cloud-sea dusk",
+            "Fairground swings dusk", "Balloons cloud-sea dusk", "LanternStreet bridge night",
             "DesertCaravan dunes night",
             "AuroraCamp pack-ice ice",
             "Planets lift-off violet",
             "Planets moon-base sapphire",
             "Planets orbits ember",
             "Planets rings teal",
-            "Fairground wheel fireworks",
         ],
     ];
 

@@ -118,13 +118,13 @@ internal sealed class Balloons : Subject
         Trees.Round(b, 1010, 1400, 330);
     }
 
-    // Listed from the farthest to the nearest.
+    // Listed from the farthest to the nearest, whose design is the seed, so that a story can follow one balloon.
     private static void Fleet(Brush b, params (float X, float Y, float Radius)[] balloons)
     {
-        int design = b.Dice.Range(0, 30);
+        int design = b.Seed % 1000 + balloons.Length;
         foreach (var (x, y, radius) in balloons)
             using (b.Haze(Math.Max(0, 0.36f - radius / 250)))
-                HotAirBalloon.Paint(b, x, y, radius, design++);
+                HotAirBalloon.Paint(b, x, y, radius, --design);
     }
 
     private static void Farms(Brush b, Ridge crest, float size, int fold)

@@ -10,7 +10,7 @@ internal sealed class DesertCaravan : Subject
         new("golden", Light.Golden, Season.Summer, 6, 7, 8, 9, 10),
         new("noon", Light.Noon with { Haze = 0xF2E2C4, Shadow = 0x5A3468 }, Season.Summer, 5, 6, 7, 8),
         new("dusk", Light.Dusk, Season.Summer, 3, 8, 9, 10, 11),
-        new("night", Light.Night with { Tint = 0xA8A8DC }, Season.Summer, 1, 7, 11, 12),
+        new("night", Light.Night with { Tint = 0xC8BCF4 }, Season.Summer, 1, 7, 11, 12),
     ];
 
     private static void Dunes(Brush b)

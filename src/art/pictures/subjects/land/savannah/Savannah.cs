@@ -14,7 +14,7 @@ internal sealed class Savannah : Subject
     public override IReadOnlyList<Look> Looks { get; } =
     [
         new("golden", Light.Golden, Dry, 7, 8, 9, 10),
-        new("noon", Light.Noon, Dry, 1, 2, 6, 7, 8),
+        new("noon", Light.Noon, Dry, 5, 6, 7, 8),
         new("dawn", Light.Dawn, Season.Summer, 3, 4, 5, 11),
         new("sunset", Light.Dusk with { Tint = 0xFAD0C8 }, Dry, 6, 8, 9),
     ];
