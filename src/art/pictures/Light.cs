@@ -48,7 +48,8 @@ public sealed record Light(
 
     public static Light Golden { get; } =
         new(
-            [0x2C7CB8, 0x7CBCCC, 0xFCD68C, 0xFFAE5A], 0xFFF2DA,
+            [0x2C7CB8, 0x7CBCCC, 0xFCD68C, 0xFFAE5A],
+            0xFFF2DA,
             0xFFDF8E,
             0x4F2F5E,
             0xEDBE92,

@@ -24,11 +24,11 @@ public static partial class PictureSet
         // The Lighthouse Keeper: a day ashore, and home through a storm to light the lamp.
         [
             "LighthouseCoast breakers noon",
-            
             "HarbourTown headland dawn",
             "BakeryWindow shopfront summer",
             "HarbourTown quayside noon",
-            "LighthouseCoast headland noon", "IceCreams cones citrus",
+            "LighthouseCoast headland noon",
+            "IceCreams cones citrus",
             "HarbourTown terrace golden",
             "LighthouseCoast breakers storm",
             "LighthouseCoast beach dusk",
@@ -76,7 +76,9 @@ public static partial class PictureSet
         // To the Stars: looking up from ever darker places, and then going.
         [
             "Planets rings ember",
-            "Fairground swings dusk", "Balloons cloud-sea dusk", "LanternStreet bridge night",
+            "Fairground swings dusk",
+            "Balloons cloud-sea dusk",
+            "LanternStreet bridge night",
             "DesertCaravan dunes night",
             "AuroraCamp pack-ice ice",
             "Planets lift-off violet",

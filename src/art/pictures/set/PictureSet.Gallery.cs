@@ -6,7 +6,18 @@ public static partial class PictureSet
 
     private static readonly Room[] Rooms =
     [
-        new("seaside", "LighthouseCoast beach noon", ["LighthouseCoast", "HarbourTown", "IceCreams cones mint", "Savannah lagoon noon", "AuroraCamp pack-ice afterglow", "CanalHouses drawbridge spring"]),
+        new(
+            "seaside",
+            "LighthouseCoast beach noon",
+            [
+                "LighthouseCoast",
+                "HarbourTown",
+                "IceCreams cones mint",
+                "Savannah lagoon noon",
+                "AuroraCamp pack-ice afterglow",
+                "CanalHouses drawbridge spring",
+            ]
+        ),
         new(
             "gardens",
             "BlossomGarden bridge cherry",
@@ -39,7 +50,11 @@ public static partial class PictureSet
                 "SteamTrain oncoming summer",
                 "Castle crag autumn",
                 "WinterVillage pond dawn",
-                "BlossomGarden pagoda plum", "AuroraCamp lakeside ice", "AutumnForest mill scarlet", "BlossomGarden cascade maple", "SteamTrain viaduct autumn",
+                "BlossomGarden pagoda plum",
+                "AuroraCamp lakeside ice",
+                "AutumnForest mill scarlet",
+                "BlossomGarden cascade maple",
+                "SteamTrain viaduct autumn",
             ]
         ),
         new("treats", "IceCreams sundaes mint", ["IceCreams", "SweetShop", "BakeryWindow"]),

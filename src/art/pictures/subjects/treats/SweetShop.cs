@@ -19,8 +19,22 @@ internal sealed class SweetShop : Subject
             12,
             1
         ),
-        Shop("sugared", Season.Spring, [0x9A84D8, 0xF06C9C, 0xFAA4C4, 0x8CDCD0, 0xFFE278, 0xC4A4F4, 0x8CC4F8], 2, 3, 12),
-        Shop("sherbet", Season.Summer, [0x38A8D0, 0xF5762E, 0xFFD83C, 0xFF6C8C, 0x84D84C, 0xFF9C3C, 0xA468E8], 1, 2, 11),
+        Shop(
+            "sugared",
+            Season.Spring,
+            [0x9A84D8, 0xF06C9C, 0xFAA4C4, 0x8CDCD0, 0xFFE278, 0xC4A4F4, 0x8CC4F8],
+            2,
+            3,
+            12
+        ),
+        Shop(
+            "sherbet",
+            Season.Summer,
+            [0x38A8D0, 0xF5762E, 0xFFD83C, 0xFF6C8C, 0x84D84C, 0xFF9C3C, 0xA468E8],
+            1,
+            2,
+            11
+        ),
         Shop(
             "treacle",
             Season.Autumn,

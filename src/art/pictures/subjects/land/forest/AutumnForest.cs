@@ -84,12 +84,12 @@ internal sealed class AutumnForest : Subject
         Woodland.Trunk(b, 60, 1340, 125);
         Woodland.Trunk(b, 1030, 1380, 135);
         Woodland.Canopy(b, new(-20, 400, 270, 260, 560, 90, 820, 260, 1100, 420));
+        Woodland.FallingLeaves(b, 16);
         Animals.Deer(b, 770, 1320, 300, flip: true, antlers: true);
         Animals.Fox(b, 340, 1420, 230);
         Animals.Hedgehog(b, 720, 1450, 75, flip: true);
         Foliage.FernClump(b, 60, 1520, 220, Ferns);
         Woodland.Toadstools(b, 940, 1480, 125);
-        Woodland.FallingLeaves(b, 16);
     }
 
     private static void Mill(Brush b)
@@ -181,6 +181,7 @@ internal sealed class AutumnForest : Subject
             }
         }
         Woodland.Canopy(b, new(-20, 380, 250, 290, 540, 250, 820, 290, 1100, 370));
+        Woodland.FallingLeaves(b, 12);
         b.Oval(0xC49460, 540, 745, 92, 118);
         b.Oval(0x2A1822, 543, 748, 76, 101);
         Birds.Owl(b, 542, 842, 165, 0xC49A68);
@@ -199,7 +200,6 @@ internal sealed class AutumnForest : Subject
         Animals.Hedgehog(b, 950, 1480, 85, flip: true);
         Foliage.FernClump(b, 50, 1330, 200, Ferns);
         Woodland.Toadstools(b, 130, 1480, 130);
-        Woodland.FallingLeaves(b, 12);
     }
 
     private static void WaterWheel(Brush b, float x, float y)

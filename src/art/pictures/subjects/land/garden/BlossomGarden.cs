@@ -75,6 +75,10 @@ internal sealed class BlossomGarden : Subject
                     Garden.Tree(b, x, 960, b.Rand(170, 220));
                 Garden.Pagoda(b, 760, 975, 1.28f, 5);
                 Garden.Tree(b, 1020, 1020, 320, -6);
+                b.Path(
+                    Ink.Down(900, 1042, 0xA4DCF0, 0x2C9CBC),
+                    "M350 892C290 920 370 940 280 965Q170 995 120 1044H420Q370 1005 400 965C420 935 330 920 375 892Z"
+                );
                 Garden.Bridge(b, 270, 1038, 0.62f);
                 for (float x = 500; x < 1100; x += b.Rand(75, 100))
                 {
