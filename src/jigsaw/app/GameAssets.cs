@@ -20,6 +20,9 @@ public static class GameAssets
         {
             _dialogBases =
             [
+                AchievedDialog.Template,
+                AchievedDialog1.Template,
+                AchievementDialog.Template,
                 AwakeDialog.Template,
                 CommonDialog.Template,
                 DailyTutorialDialog.Template,

@@ -27,12 +27,15 @@ public static class GameScene
 
         yield return camera.Object;
         yield return canvas.Object;
+        yield return GameConsole.Build();
         yield return Manager(new AudioManager { _musicIDOnloaded = 0 });
         yield return Manager(new ImageDailyBundleManager());
         yield return Manager(new ImageBundleManager());
         yield return Manager(new UIManager { _uiContain = screens });
         yield return Manager(new DialogManager { _dialogContainer = dialogs, canvasGame = canvas.Get<Group>() });
         yield return Manager(new GameManagers { _mainCamera = camera, mainCanvas = canvas });
+        yield return Manager(new StatisticManager());
+        yield return Manager(new AchievementManager());
         yield return Manager(new QuestSystem());
         yield return Manager(new GalleryManager { galleries = GallerySO.LoadAll() });
         yield return Manager(new JourneyManager());

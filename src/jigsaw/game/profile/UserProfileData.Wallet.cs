@@ -43,6 +43,9 @@ public sealed partial class UserProfileData
 
     public bool UseQtyHint(int qty) => Use(WalletItem.HINT, qty);
 
+    /// <summary>For those who change the wallet directly.</summary>
+    public void AnnounceCoins() => eventMoneyChanged?.Invoke(GetCoin());
+
     private bool Add(WalletItem item, int qty)
     {
         SetupWallet();
@@ -63,6 +66,6 @@ public sealed partial class UserProfileData
     {
         Save();
         if (item == WalletItem.COINS)
-            eventMoneyChanged?.Invoke(GetCoin());
+            AnnounceCoins();
     }
 }

@@ -55,6 +55,11 @@ public sealed partial class MainUI : UIScreenBase
     {
         (oriDailyPos, oriMainPos) = (_dailyUI.Position, _mainUI.Position);
         _settingBtn.Clicked += () => DialogManager.Instance.ShowDialog<SettingDialog>();
+        foreach (var button in achievementButtons)
+        {
+            button.ClearListeners();
+            button.Clicked += () => DialogManager.Instance.ShowDialog<AchievementDialog>();
+        }
         OfferDailyGift();
         btnGems.Clicked += () => DialogManager.Instance.ShowDialog<FreeGemsDialog>();
     }

@@ -1,0 +1,78 @@
+using static Jigsaw.Tests.Achievements.Goals;
+
+namespace Jigsaw.Tests.Achievements;
+
+public sealed class AchievementDialogTests
+{
+    private static string[] Toasts => [.. Scene.FindAll<AchievedDialog1>().Select(toast => toast.ach!.id)];
+
+    [Fact]
+    public void ARealWinToastsItsAchievementsOneAtATimeOverTheOtherDialogs()
+    {
+        using var game = Start(Single("a"), Single("b"));
+        game.StartClassic(2).Solve().RunUntil(() => Toasts.Length > 0);
+        Assert.False(TestGame.Shows("About a"));
+
+        game.Run(3.9f);
+        Assert.Equal(["a"], Toasts);
+        Assert.True(TestGame.Shows("About a"));
+        var toast = Scene.Find<AchievedDialog1>()!.Object;
+        Assert.True(toast.Parent!.Children.Count > 1);
+        Assert.Same(toast, toast.Parent.Children[^1]);
+
+        game.Run(4);
+        Assert.Equal(["b"], Toasts);
+        game.Run(0.3f);
+        Assert.Empty(Toasts);
+        Assert.True(AchievementManager.instance.IsStackEmpty());
+    }
+
+    [Fact]
+    public void ClosingAToastBringsTheNextAtOnceAndSkipsNone()
+    {
+        using var game = Start(Single("a"), Single("b"), Single("c"));
+        Win(new());
+        game.Click(Scene.Find<AchievedDialog1>()!.btnContinue);
+        Assert.Equal(["b"], Toasts);
+
+        var toast = Scene.Find<AchievedDialog1>()!;
+        toast.Close();
+        toast.Close();
+        game.Step();
+        Assert.Equal(["c"], Toasts);
+    }
+
+    [Fact]
+    public void TheFullScreenNoticeMovesTheQueueOnWhenContinued()
+    {
+        using var game = Start();
+        AchievementManager.instance.achievementDialogStack = [Single("a"), Single("b")];
+        DialogManager.Instance.ShowDialog<AchievedDialog>()!.SetupDialog(Single("a"));
+        game.Click("Continue");
+        Assert.Null(Scene.Find<AchievedDialog>());
+        Assert.Equal(["b"], Toasts);
+    }
+
+    [Fact]
+    public void TheListReachesEveryShippedAchievementAndGreysThoseNotEarned()
+    {
+        using var game = TestGame.Start(archivedLevel: 1);
+        Win(new(LevelType.DAILY) { pieces = 15, timePlayed = 50 });
+        game.RunUntil(AchievementManager.instance.IsStackEmpty);
+        game.Click(UIManager.Instance.GetUiScreen<MainUI>()!.achievementButtons[0]).Run(2);
+        var all = AchievementManager.instance.achievements;
+        Assert.True(TestGame.Shows($"{200 / all.Count}%"));
+
+        Dictionary<string, bool> isGrey = [];
+        for (int turn = 0; turn < all.Count; turn++, game.Drag(new(600, 500), new(600, 900)))
+            foreach (var row in Scene.FindAll<AchievementCell>().Where(IsOnScreen))
+                isGrey[row.txtTitle.Text] = row.imgIcon.Get<GreyFilter>()!.Enabled;
+        Assert.Equal(all.Select(goal => goal.title), isGrey.Keys);
+        Assert.Equal(["Steady Hand", "Seize the Day"], isGrey.Keys.Where(title => !isGrey[title]));
+
+        game.Click(Scene.Find<AchievementDialog>()!.btnBack);
+        Assert.Empty(Scene.FindAll<AchievementDialog>(includeInactive: true));
+
+        static bool IsOnScreen(AchievementCell row) => TestGame.ScreenPoint(row.Object).Y is > 0 and < 1744;
+    }
+}
