@@ -1,0 +1,21 @@
+using Pellam.SO;
+
+/// <summary>A book's frames, laid out down the page along a winding trail.</summary>
+public sealed partial class UIStoriesFrameMap : Component
+{
+    /// <summary>In the order of the frames.</summary>
+    public List<_JourneyFrameCell> frames = [];
+
+    public JourneyData _journeyData { get; private set; } = null!;
+
+    public void Setup(JourneyData data)
+    {
+        _journeyData = data;
+        _JourneyFrameCell.NumFrameDownloading = 0;
+
+        // Any further frame would have the level id of one in the next book.
+        LayOut(Math.Clamp(data._numJourney, 0, GameDefines.MaxLevelJourney));
+        foreach (var (frame, cell) in frames.Index())
+            cell.SetupFrame(data.GetLevelData(frame), JourneyProfileData.Ins.GetFrameState(data.index, frame));
+    }
+}
