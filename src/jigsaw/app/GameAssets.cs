@@ -25,6 +25,7 @@ public static class GameAssets
                 AchievementDialog.Template,
                 AwakeDialog.Template,
                 CommonDialog.Template,
+                ConfirmationBuyingDialog.Template,
                 DailyTutorialDialog.Template,
                 DialogAchievement.Template,
                 FreeGemsDialog.Template,

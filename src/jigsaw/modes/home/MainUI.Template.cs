@@ -12,7 +12,7 @@ public sealed partial class MainUI
             [
                 new("Puzzles", Icons.Puzzles, home._mainUI = global::_mainUI.Template.Build()),
                 new("Daily", Icons.Calendar, home._dailyUI = Calendar.Page(trophies)),
-                new("Stories", Icons.Book, Ui.Box().Fill()),
+                new("Stories", Icons.Book, _journeyUI.Template.Build(out home.stories)),
                 new("Gallery", Icons.Gallery, UIGallery.Template.Build()),
             ];
             return Ui.Box(
@@ -29,15 +29,16 @@ public sealed partial class MainUI
 
     private SceneObject TopBar(Button trophies)
     {
-        var gems = GemUI.Template.Build(out var counter).At(Anchor.Left, Metrics.Margin);
+        var gems = GemUI.Template.Build(out var counter);
+        stories._topBarDiamond = gems;
         (GetMainUI()._topBarDiamond, btnGems) = (gems, counter.btnAddGem);
         achievementButtons = [Ui.IconButton(Icons.Medal).Named("Achievements")];
         _settingBtn = Ui.IconButton(Icons.Settings).Named("Settings");
         return Ui.TopBar(
             "",
             out _titleTxt,
-            gems,
-            _backBtn = Ui.BackButton().Hidden(),
+            Ui.Row(20, _backBtn = Ui.IconButton(Icons.Back).Named("Back").Hidden(), gems)
+                .At(Anchor.Left, Metrics.Margin),
             Ui.Row(20, [trophies, .. achievementButtons, _settingBtn]).At(Anchor.Right, -Metrics.Margin)
         );
     }

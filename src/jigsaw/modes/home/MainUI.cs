@@ -26,6 +26,8 @@ public sealed partial class MainUI : UIScreenBase
     private const float SwitchSeconds = 0.5f;
     private const float OffScreenX = 2000;
 
+    private _journeyUI stories = null!;
+
     public _mainUI GetMainUI() => _mainUI.Get<_mainUI>()!;
 
     /// <summary>Slides the daily page out and the level page in.</summary>
@@ -55,6 +57,9 @@ public sealed partial class MainUI : UIScreenBase
     {
         (oriDailyPos, oriMainPos) = (_dailyUI.Position, _mainUI.Position);
         _settingBtn.Clicked += () => DialogManager.Instance.ShowDialog<SettingDialog>();
+        stories.OnBookOpen = () => _backBtn.Object.SetActive(true);
+        stories.OnBookClose = () => _backBtn.Hidden();
+        _backBtn.Clicked += stories.CloseBookDetail;
         foreach (var button in achievementButtons)
         {
             button.ClearListeners();

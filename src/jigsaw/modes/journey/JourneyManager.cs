@@ -20,6 +20,7 @@ public sealed class JourneyManager : Component
     {
         var (book, frame) = GetJourneyDestination(id);
         JourneyProfileData.Ins.SetFrameComplete(book, frame);
+        _journeyUI.Instance?.UpdateJourney();
     }
 
     public (int Book, int Frame) GetJourneyDestination(int id) => Math.DivRem(id, GameDefines.MaxLevelJourney);

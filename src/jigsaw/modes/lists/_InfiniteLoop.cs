@@ -1,3 +1,4 @@
+using Pellam.SO;
 using PellamCore;
 
 /// <summary>The recycling grid of classic levels, story books or gallery pictures. Its cells are pooled.</summary>
@@ -25,6 +26,10 @@ public sealed class _InfiniteLoop : RecyclingGrid
                 maximumLevel = ImageBundleManager.Instance.GetMaxImage();
                 Setup();
                 break;
+            case LevelType.JOURNEY:
+                maximumLevel = JourneyManager.instance.GetNumJourney();
+                Setup();
+                break;
         }
     }
 
@@ -50,6 +55,10 @@ public sealed class _InfiniteLoop : RecyclingGrid
             case LevelType.NORMAL:
                 SetupLevelBtn(GameManagers.Instance.GetLevel(item), cell);
                 break;
+            case LevelType.JOURNEY:
+                // A fetch that ends late can shorten the list under a grid that has already counted it.
+                SetupLevelBtn(cell, JourneyManager.instance.GetJDataFromIndex(item) ?? new() { index = item });
+                break;
             case LevelType.GALLERY:
                 SetupGalleryBtn(UserProfileData.Ins.GetCategoryLevel(_gallerySO.FirstId + item), cell);
                 break;
@@ -57,6 +66,8 @@ public sealed class _InfiniteLoop : RecyclingGrid
     }
 
     private static void SetupLevelBtn(LevelData level, SceneObject cell) => cell.Get<_levelCell>()!.LoadData(level);
+
+    private static void SetupLevelBtn(SceneObject cell, JourneyData book) => cell.Get<_JourneyCell>()!.LoadData(book);
 
     private static void SetupGalleryBtn(LevelData level, SceneObject cell) => cell.Get<_galleryBtn>()!.LoadData(level);
 }

@@ -66,7 +66,13 @@ public sealed partial class _JourneyCell
             );
 
     private static SceneObject Spine() =>
-        Ui.Box(Shade(0.25f), Band().AlongTop(8, 60), Band().AlongTop(8, 78), Band().AlongBottom(8, 60), Band().AlongBottom(8, 78))
+        Ui.Box(
+                Shade(0.25f),
+                Band().AlongTop(8, 60),
+                Band().AlongTop(8, 78),
+                Band().AlongBottom(8, 60),
+                Band().AlongBottom(8, 78)
+            )
             .Sized(SpineWidth, 596)
             .At(Anchor.Left);
 
@@ -90,7 +96,8 @@ public sealed partial class _JourneyCell
 
     private Image Cloth() => Ui.Ground(Shapes.Rounded(BoardCorner), Palette.White).Also(cloth.Add);
 
-    private static Image Shade(float alpha) => Ui.Ground(Shapes.Rounded(BoardCorner), Palette.Midnight.WithAlpha(alpha));
+    private static Image Shade(float alpha) =>
+        Ui.Ground(Shapes.Rounded(BoardCorner), Palette.Midnight.WithAlpha(alpha));
 
     private static Image Band() => Ui.Shape(Shapes.Plain, Palette.Gold);
 }

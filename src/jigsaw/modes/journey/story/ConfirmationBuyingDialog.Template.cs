@@ -32,5 +32,6 @@ public sealed partial class ConfirmationBuyingDialog
 
     // The book shows through while the picture is missing.
     private Image Cover() =>
-        Ui.Shape(Shapes.SmallCard, Palette.Sand).Holding(Ui.Icon(Icons.Book, 180, Palette.Stone), imgCoverBG = Ui.Photo());
+        Ui.Shape(Shapes.SmallCard, Palette.Sand)
+            .Holding(Ui.Icon(Icons.Book, 180, Palette.Stone), imgCoverBG = Ui.Photo());
 }

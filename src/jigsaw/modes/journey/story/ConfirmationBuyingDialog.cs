@@ -18,7 +18,14 @@ public sealed partial class ConfirmationBuyingDialog : TransientDialog
     private const float VeilAlpha = 0.55f;
     private const float BelowScreen = -2000;
 
-    public void ShowDialog(string title, int pieceNum, string coverTitle, Sprite? sprCover, Action? OnConfirm, int price)
+    public void ShowDialog(
+        string title,
+        int pieceNum,
+        string coverTitle,
+        Sprite? sprCover,
+        Action? OnConfirm,
+        int price
+    )
     {
         (this.OnConfirm, this.price) = (OnConfirm, price);
         txtTitle.Text = title;

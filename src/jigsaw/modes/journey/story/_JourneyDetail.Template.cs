@@ -18,7 +18,11 @@ public sealed partial class _JourneyDetail
             d._txtCost = priceButton.txtCost;
             d.btnPlay = Ui.PrimaryButton("Play");
             d.rectScrollContent = Ui.Box(d.Pages(), d.TitlePage(), d.Ending()).Sized(1200, 0);
-            return Ui.Box(Ui.Scroller(d.rectScrollContent).AlongTop(MainUI.PageHeight), Floating(d.btnPlay), Floating(d.btnUnlocked))
+            return Ui.Box(
+                    Ui.Scroller(d.rectScrollContent).AlongTop(MainUI.PageHeight),
+                    Floating(d.btnPlay),
+                    Floating(d.btnUnlocked)
+                )
                 .Fill()
                 .Blocking();
         });
@@ -64,7 +68,12 @@ public sealed partial class _JourneyDetail
     private SceneObject Ending() =>
         Ui.Box(
                 ending = Ui.Mark(Icons.Star, 150, Palette.White, Palette.Gold).At(Anchor.Top),
-                labelTheEnd = Ui.Row(Metrics.Gap, Rule().Sized(140, 4), Ui.Text("The End", TextStyle.Hero), Rule().Sized(140, 4))
+                labelTheEnd = Ui.Row(
+                        Metrics.Gap,
+                        Rule().Sized(140, 4),
+                        Ui.Text("The End", TextStyle.Hero),
+                        Rule().Sized(140, 4)
+                    )
                     .At(Anchor.Top, 0, -210)
                     .Object
             )

@@ -100,7 +100,14 @@ public sealed partial class _JourneyDetail : Component
     private void OfferBook() =>
         DialogManager
             .Instance.ShowDialog<ConfirmationBuyingDialog>()!
-            .ShowDialog("Get This Story?", cells.Count, _journeyData.title, cells.FirstOrDefault()?.GetFramePic(), Buy, price);
+            .ShowDialog(
+                "Get This Story?",
+                cells.Count,
+                _journeyData.title,
+                cells.FirstOrDefault()?.GetFramePic(),
+                Buy,
+                price
+            );
 
     // At the price that was shown, whatever the remote value has become since.
     private void Buy()
@@ -116,6 +123,9 @@ public sealed partial class _JourneyDetail : Component
         Progress.SetUnlocked(book);
         UpdateDetails();
         _journeyUI.Instance?.UpdateJourney();
-        AnalyticsController.LogEventParams("buy_journey", [new("journey", book.ToString(CultureInfo.InvariantCulture))]);
+        AnalyticsController.LogEventParams(
+            "buy_journey",
+            [new("journey", book.ToString(CultureInfo.InvariantCulture))]
+        );
     }
 }

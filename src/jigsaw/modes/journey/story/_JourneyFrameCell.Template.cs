@@ -28,7 +28,8 @@ public sealed partial class _JourneyFrameCell
             c.textNumState = [Palette.White, Palette.Teal];
             c.imgBD = Ui.Ground(Shapes.SmallCard, Palette.White);
             c.BDSize = c.imgBD.Object;
-            return Ui.Box(Ui.Shadow(Metrics.SmallCorner), c.imgBD, c.BGSize = c.Well(), c.Number()).Sized(Size.X, Size.Y);
+            return Ui.Box(Ui.Shadow(Metrics.SmallCorner), c.imgBD, c.BGSize = c.Well(), c.Number())
+                .Sized(Size.X, Size.Y);
         });
 
     // The ground is a little smaller than the picture, so that no dark rim shows around it.
@@ -61,7 +62,10 @@ public sealed partial class _JourneyFrameCell
         faded.SetActive(isLocked);
         tick.SetActive(IsPlayed);
         imgBD.Color = isNext ? Palette.Coral : Palette.White;
-        imgFrameNum.Color = IsPlayed ? Palette.Teal : isNext ? Palette.Coral : Palette.SoftInk;
+        imgFrameNum.Color =
+            IsPlayed ? Palette.Teal
+            : isNext ? Palette.Coral
+            : Palette.SoftInk;
         imgArrows.ForEach(mark => mark.Color = IsPlayed ? Palette.Teal : Palette.Stone);
     }
 }

@@ -51,7 +51,8 @@ public sealed partial class _JourneyFrameCell : Component
         if (_isLoadedTexture || frameData is null)
             return;
         Slot.Ask(
-            request => request.load(GameDefines.DomainDLC, GameDefines.GetPathJourneyPic(frameData.Index)).into(imgFrame),
+            request =>
+                request.load(GameDefines.DomainDLC, GameDefines.GetPathJourneyPic(frameData.Index)).into(imgFrame),
             ShowPicture
         );
     }
