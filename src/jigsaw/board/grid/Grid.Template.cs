@@ -39,7 +39,10 @@ public sealed partial class Grid
         Palette.SoftInk,
     ];
     public float boardScaleRatio = 1;
-    public float pieceScaleRatio = 2.3f;
+    public float pieceScaleRatio = 2.25f;
+
+    /// <summary>The camera looks a little low, which lifts the zoomed-out picture clear of the result panel.</summary>
+    public const float CameraY = -0.85f;
 
     private const float SlotSpacing = 3;
     private const float FrameWidth = 0.13f;
@@ -53,9 +56,9 @@ public sealed partial class Grid
             Ui.Box(
                     d._bgCanvas = Ui.Canvas(0, Ui.Ground(Shapes.NightSky, Palette.White))
                         .Also(canvas => canvas.Layer = BoardLayers.Background),
-                    d.gridRect = Ui.Box().Scaled(6.8f, 9.52f).At(0, 1.45f),
+                    d.gridRect = Ui.Box().Scaled(7.1f, 9.94f).At(0, CameraY + 1.42f),
                     d.Surface().With(d),
-                    d.Stack().At(0, -4.86f),
+                    d.Stack().At(0, CameraY - 5),
                     d.handHint = HintHand.Build(BoardLayers.Hud, 10).Hidden().Object,
                     Ui.Canvas(0, InGameUI.Template.Build())
                 )
@@ -95,9 +98,9 @@ public sealed partial class Grid
             BoardLayers.Cells,
             0
         );
-        (tray.Size, tray.CornerRadius, stackObject) = (new Vector2(8.97f, 2.5f), 0.3f, tray.Object);
+        (tray.Size, tray.CornerRadius, stackObject) = (new Vector2(8.97f, 2.4f), 0.3f, tray.Object);
         stacksSlot = [.. Enumerable.Range(-1, StackSize).Select(place => Ui.Box().At(place * SlotSpacing, 0))];
-        return Ui.Box([stackObject, .. stacksSlot]);
+        return stackObject.Holding(stacksSlot);
     }
 
     // The frames are in the board's space, where their width in cells depends on the board's size.

@@ -144,6 +144,8 @@ public sealed partial class Piece : ITouchHandler
     {
         foreach (var view in cellViews)
             view.SetLayer(layer);
+        foreach (var square in connectors)
+            square.Get<SpriteRenderer>()!.Layer = layer;
         foreach (var hole in holes.Values)
         {
             var mask = hole.Children[0].Get<SpriteMask>()!;

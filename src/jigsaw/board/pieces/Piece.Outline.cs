@@ -15,17 +15,18 @@ public sealed partial class Piece
     public bool HasEdgeBetweenPoints(Vector3 a, Vector3 b) =>
         a != b && vertices.SelectMany(ends => ends.Chunk(2)).Any(edge => edge.Contains(a.XY) && edge.Contains(b.XY));
 
-    /// <summary>Walks the border from the origin's lower-left corner back to it, trying right, up, left and down.</summary>
+    /// <summary>Walks the border counter-clockwise from the origin's lower-left corner, and back to it.</summary>
+    /// <param name="corners">The two ends of every border edge, clockwise.</param>
     public List<Vector3> traverseBorder(List<Vector3> corners)
     {
+        // Edges are used up rather than corners: where two cells touch diagonally, the border passes a corner twice.
+        var unwalked = corners.Chunk(2).Select(edge => (From: edge[1], To: edge[0])).ToHashSet();
         List<Vector3> outline = [OutlineStart];
-        while (outline.Count <= corners.Count && NextCorner(outline) is { } next)
-        {
-            outline.Add(next);
-            if (next == OutlineStart)
-                break;
-        }
+        while (Array.FindIndex(WalkOrder, TryWalk) is >= 0 and var taken)
+            outline.Add(outline[^1] + WalkOrder[taken]);
         return outline;
+
+        bool TryWalk(Vector3 step) => unwalked.Remove((outline[^1], outline[^1] + step));
     }
 
     /// <summary>A closed square of at least three cells over the piece. Also shifts the touch area to sit around it.</summary>
@@ -42,15 +43,4 @@ public sealed partial class Piece
     }
 
     private static Vector2 CentreOf(SceneObject bar) => (bar.Parent!.LocalPosition + bar.LocalPosition).XY;
-
-    private Vector3? NextCorner(List<Vector3> walked)
-    {
-        foreach (var candidate in WalkOrder.Select(step => walked[^1] + step))
-        {
-            bool closes = candidate == OutlineStart && walked.Count > 2;
-            if ((closes || !walked.Contains(candidate)) && HasEdgeBetweenPoints(walked[^1], candidate))
-                return candidate;
-        }
-        return null;
-    }
 }

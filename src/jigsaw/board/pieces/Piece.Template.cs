@@ -9,7 +9,7 @@ public sealed partial class Piece
         BoardLayers.Sprite(null, Palette.White, BoardLayers.Resting, PieceCell.BarOrder).Hidden().Object
     );
     private static readonly Template Hole = new(() =>
-        Mark(Palette.Ink)
+        Mark(Palette.Gold)
             .Holding(new SpriteMask { FrontLayer = BoardLayers.Resting, BackLayer = BoardLayers.Resting }.OnNewObject())
             .Hidden()
             .Object

@@ -59,7 +59,8 @@ public sealed partial class Piece : Component
     {
         isMatched = true;
         SetTouchEnable(false);
-        cellViews.ForEach(view => view.Shadow.SetVisible(false));
+        foreach (var part in cellViews.SelectMany(view => view.Backing))
+            part.SetVisible(false);
     }
 
     /// <summary>The larger of the figure's width and height, in cells.</summary>

@@ -1,13 +1,14 @@
 public sealed partial class InGameUI
 {
-    private const float HelpButtonSize = 112;
+    private const float TopBarHeight = 156;
+    private const float HelpButtonSize = 104;
     private const float BadgeSize = 54;
     private const float PanelWidth = 1000;
 
     public static Template<InGameUI> Template { get; } =
         new(d =>
             Ui.Box(
-                    d._markerTopUI = Ui.Box().AlongTop(Metrics.TopBarHeight),
+                    d._markerTopUI = Ui.Box().AlongTop(TopBarHeight),
                     d._topUI = Ui.Box(
                             d._btnBack = Ui.IconButton(Icons.Back, Palette.Glass, Palette.White, Metrics.IconButtonSize)
                                 .At(Anchor.Left, Metrics.Margin),
@@ -28,7 +29,7 @@ public sealed partial class InGameUI
                                 )
                                 .At(Anchor.Right, -Metrics.Margin)
                         )
-                        .AlongTop(Metrics.TopBarHeight),
+                        .AlongTop(TopBarHeight),
                     // Held by its left edge, so that all of it is off screen where it leaves to.
                     d._availPieceTxt = Ui.Box(
                             Ui.ProgressBar(Palette.Glass, out d._progressBar)
@@ -36,7 +37,7 @@ public sealed partial class InGameUI
                                 .At(Anchor.Left),
                             Ui.Text("", TextStyle.Heading.OnNight).At(Anchor.Right)
                         )
-                        .Sized(PanelWidth, 96)
+                        .Sized(PanelWidth, 84)
                         .At(Anchor.BottomLeft, (Display.Width - PanelWidth) / 2, Metrics.BannerHeight),
                     d._flash = Ui.Ground(Shapes.Plain, Palette.Paper).Hidden()
                 )
@@ -53,7 +54,7 @@ public sealed partial class InGameUI
             .Holding(
                 countBadge = Ui.Pill(Palette.DeepCoral, BadgeSize, count = Ui.Text("", TextStyle.Tag.OnNight))
                     .At(Anchor.TopRight, 16, 14),
-                videoBadge = Ui.Mark(Icons.Play, BadgeSize, Palette.Teal, Palette.White)
+                videoBadge = Ui.Mark(Icons.Video, BadgeSize, Palette.Teal, Palette.White)
                     .At(Anchor.TopRight, 16, 14)
                     .Hidden()
                     .Object

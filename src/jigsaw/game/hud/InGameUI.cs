@@ -55,7 +55,7 @@ public sealed partial class InGameUI : UIScreenBase
         _btnBack.Interactable = hasControls;
         Array.ForEach([_hintBtn.Object, _showBtn.Object, _topUI], control => control.SetActive(hasControls));
         if (hasControls)
-            Glide(_topUI.TweenLocalY(originalTop.Y, MotionSeconds).From(TopAwayY)).After(MotionSeconds);
+            Glide(_topUI.TweenLocalY(originalTop.Y, MotionSeconds).From(TopAwayY)).After(MotionSeconds).InRealTime();
         Glide(_availPieceTxt.TweenLocalX(originalBottom.X, MotionSeconds).From(BottomEntryX))
             .OnStart(() => _availPieceTxt.SetActive(true));
         _hintBtn.Interactable = _showBtn.Interactable = true;
@@ -63,7 +63,6 @@ public sealed partial class InGameUI : UIScreenBase
 
     public void UpdateUI(int min, int max, int value)
     {
-        _progressBar.FillAmount = 0;
         pieceMatched = value;
         Glide(Tweens.Value(() => _pieceNumDisp, ShowBar, value, BarSeconds)).BoundTo(this);
         ShowCounter();
