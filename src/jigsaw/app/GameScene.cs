@@ -42,7 +42,9 @@ public static class GameScene
     }
 
     private static Camera LevelCamera() =>
-        new Camera { OrthographicSize = CameraSize, Layers = BoardLayers.All }.OnNewObject("LevelCamera").At(0, Grid.CameraY);
+        new Camera { OrthographicSize = CameraSize, Layers = BoardLayers.All }
+            .OnNewObject("LevelCamera")
+            .At(0, Grid.CameraY);
 
     private static Canvas MainCanvas(SceneObject screens, SceneObject dialogs)
     {

@@ -19,7 +19,9 @@ public sealed partial class CellSlot
                     .Also(mark => (mark.Size, mark.CornerRadius) = (new(GlowSize), 0.14f)),
                 d.dusk = Part(Shapes.Plain, Palette.Night.WithAlpha(0.6f), order: 4),
                 d.dark = Part(null, Shade, order: 3),
-                d.peg = Part(Shapes.Round, Palette.SoftInk.WithAlpha(0.4f), order: 2).Scaled(PegSize).Also(hidden => hidden.Enabled = false)
+                d.peg = Part(Shapes.Round, Palette.SoftInk.WithAlpha(0.4f), order: 2)
+                    .Scaled(PegSize)
+                    .Also(hidden => hidden.Enabled = false)
             )
         );
 

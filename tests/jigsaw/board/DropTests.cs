@@ -101,4 +101,16 @@ public class DropTests
         using var game = TestGame.Start(1, new() { ScreenSize = new(1080, 1920) }).StartWith(8).PlacePieces(2);
         Assert.Equal(1, game.Board.pieceScaleRatio);
     }
+
+    [Fact]
+    public void A_piece_is_not_taken_on_its_own_place_while_that_is_locked()
+    {
+        using var game = TestGame.Start(1);
+        game.StartWith(60, level => level.numPiecehasHole = 1);
+        var locked = TestGame.Stack.First(piece => !game.Board.adjacentPoints.Contains(piece.realPos[0]));
+
+        game.Play(TestGame.MoveOf(locked, locked.realPos[0]));
+
+        Assert.Equal((false, 0), (locked.isMatched, game.Board._levelStat.missed));
+    }
 }

@@ -60,4 +60,45 @@ public class HelpTests
         );
         Assert.True(Camera.Main!.WorldToScreen(Hud._availPieceTxt.WorldRect.Min).X > Display.Width);
     }
+
+    [Theory]
+    [InlineData(WalletItem.HINT, "UseHintSelect", AdOutcome.Watched)]
+    [InlineData(WalletItem.SHOW, "UseHintFinal", AdOutcome.ClosedEarly)]
+    [InlineData(WalletItem.HINT, "UseHintSelect", AdOutcome.ClosedEarly)]
+    public void A_video_restocks_an_empty_wallet_and_pays_for_the_use(
+        WalletItem item,
+        string placement,
+        AdOutcome outcome
+    )
+    {
+        using var game = TestGame.Start(1);
+        Assert.True(Profile.UseQtyHint(5) && Profile.UseQtyShow(1));
+        game.Ads.Outcome = outcome;
+
+        game.StartWith(12).Click(item == WalletItem.HINT ? Hud._hintBtn : Hud._showBtn).Run(0.8f);
+
+        Assert.Equal([placement], game.Ads.Shown);
+        var uses = game.Board._levelStat.hints + game.Board._levelStat.showed;
+        Assert.Equal(
+            outcome == AdOutcome.Watched ? (3, 1, false) : (0, 0, true),
+            (Profile.GetQty(item), uses, TestGame.Shows("No Ads Available!"))
+        );
+    }
+
+    [Fact]
+    public void The_hand_goes_from_the_piece_to_its_outline_in_every_loop()
+    {
+        using var game = TestGame.Start(1).StartWith(12).Click(Hud._hintBtn);
+        var (board, hinted) = (game.Board, game.Board.HintPiece!.Get<GameLogic.Piece>()!);
+        game.RunUntil(() => board.handHint.IsActive);
+
+        for (int loop = 0; loop < 2; loop++)
+        {
+            AssertHandAfter(0.5f, hinted.sslot!.Position.XY);
+            AssertHandAfter(2.4f, board.hintBorder.ToWorld(hinted.averagePos().XY));
+        }
+
+        void AssertHandAfter(float seconds, Vector2 at) =>
+            Assert.InRange(Vector2.Distance(at, game.Run(seconds).Board.handHint.Position.XY), 0, 1e-3f);
+    }
 }

@@ -54,4 +54,12 @@ public class SolvingTests
             Assert.Empty(LevelProgressSave.Ins.MainLevelProgressDatas);
         }
     }
+
+    [Fact]
+    public void A_missing_layout_is_played_on_the_fallback()
+    {
+        using var game = TestGame.Start(1).StartWith(40, level => level.preset = 999).Solve();
+
+        Assert.Equal(new Vector2Int(5, 7), game.Board.gridSize);
+    }
 }

@@ -1,0 +1,58 @@
+namespace Jigsaw.Tests.Board;
+
+public class WinTests
+{
+    private static readonly DateTime Day = new(2026, 6, 3);
+
+    [Fact]
+    public void The_tallest_picture_is_framed_clear_of_the_results()
+    {
+        using var game = TestGame.Start(1).StartWith(5, level => level.preset = 999).Solve().ClaimReward();
+        var framed = game.Board._borderWin.Get<SpriteRenderer>()!.Bounds;
+        var panel = Scene.Find<WinningDialog2>()!.mainRect.WorldRect;
+
+        Assert.All([framed.Min, framed.Max], corner =>
+            Assert.InRange(Camera.Main!.WorldToScreen(corner).Y, panel.Max.Y, Display.Height)
+        );
+    }
+
+    [Theory]
+    [InlineData(LevelType.NORMAL, 2, "level_mode=classic level=3")]
+    [InlineData(LevelType.DAILY, 2, "level_mode=daily level=2")]
+    [InlineData(LevelType.JOURNEY, 205, "level_mode=102 level=6")]
+    [InlineData(LevelType.GALLERY, 30012, "level_mode=3 level=12")]
+    public void Each_mode_saves_reports_and_clears_its_play(LevelType type, int index, string reported)
+    {
+        using var game = TestGame.Start(1);
+        var flow = GameManagers.Instance;
+        var level = new LevelData
+        {
+            Index = index,
+            size_type = 3,
+            puzzles_on_start = 1,
+        };
+        level.SetSprite(flow.GetLevel(0).GetSprite());
+        JourneyProfileData.Ins.SetUnlocked(2);
+        var saved = new SavedPlay(type, index, Day);
+
+        flow.StartRoutine(
+            type switch
+            {
+                LevelType.DAILY => flow.StartDailyLevel(type, level, Day),
+                LevelType.JOURNEY => flow.StartJourneyLevel(level, type),
+                LevelType.GALLERY => flow.StartGalleryLevel(level, type),
+                _ => flow.StartLevel(level, type),
+            }
+        );
+        game.PlacePieces(1);
+        Assert.Equal(2, saved.Load()!.matchedList.Count);
+        game.Solve().Run(3.5f);
+
+        Assert.Null(saved.Load());
+        var sent = Assert.Single(game.Analytics.Events, each => each.Name == "level_end");
+        Assert.Equal($"level_end {reported} success=True", sent.ToString());
+        Assert.Equal(type == LevelType.DAILY, DailyChallengeProfileData.Ins.IsWon(Day));
+        Assert.Equal(type == LevelType.JOURNEY, JourneyProfileData.Ins.GetFrameState(2, 5) == FRAMESTATE.PLAYED);
+        Assert.Equal(type == LevelType.GALLERY, GalleryProfileData.Ins.IsCompleted(30012));
+    }
+}
