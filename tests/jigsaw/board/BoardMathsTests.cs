@@ -76,15 +76,7 @@ public class BoardMathsTests
     public void An_outline_closes_around_a_piece_that_touches_itself_at_a_corner()
     {
         using var game = TestGame.Empty();
-        var tiles = TilingUtility.SliceTexture(Texture.Painted(30, 30, _ => { }), 3, 3);
-        var ring = GameLogic.Piece.Template.Create();
-        ring.setupPiece(
-            [new(0, 0), new(1, 0), new(2, 0), new(0, 1), new(2, 1), new(0, 2), new(1, 2)],
-            tiles,
-            new(3, 3),
-            0,
-            0
-        );
+        var ring = Build(Points("00 10 20 01 21 02 12"));
 
         Assert.Equal(ring.borderPoints[0], ring.borderPoints[^1]);
         Assert.Contains(new Vector3(-0.5f, 2.5f, 0), ring.borderPoints);
