@@ -24,6 +24,7 @@ public abstract class DialogBase : Component
     private const float CloseSeconds = 0.3f;
 
     private readonly List<Action> _listActionOnHide = [];
+    private readonly HashSet<Sequence> awaitedMotions = [];
     private Canvas? _canvas;
 
     /// <summary>From the start of a show until the hide is complete.</summary>
@@ -100,21 +101,20 @@ public abstract class DialogBase : Component
 
     protected override void OnDisabled() => EventDispatch.UnRegister(this);
 
-    private static void After(Sequence? motion, Action next)
-    {
-        if (motion is not { IsActive: true })
-        {
-            next();
-            return;
-        }
-        motion.Then(next).Play();
-    }
-
     // Cleared first, so that the action can leave a successor in its place.
     private static void RunOnce(ref Action? slot)
     {
         (var action, slot) = (slot, null);
         action?.Invoke();
+    }
+
+    // A second request while the motion plays must not add a second completion.
+    private void After(Sequence? motion, Action next)
+    {
+        if (motion is not { IsActive: true })
+            next();
+        else if (awaitedMotions.Add(motion))
+            motion.Then(() => awaitedMotions.Remove(motion)).Then(next).Play();
     }
 
     private IEnumerator<Wait> Close(Animator animator)
