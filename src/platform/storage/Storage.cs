@@ -6,7 +6,7 @@ namespace Jigsaw.Platform;
 /// </summary>
 public sealed class Storage(string root)
 {
-    private const string AsideSuffix = ".unreadable";
+    private const string AsideSuffix = ".corrupt";
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 

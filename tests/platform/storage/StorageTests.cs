@@ -43,7 +43,7 @@ public sealed class StorageTests : IDisposable
         DataFolder.Write(Prefs.FileName, "{\"cut"u8);
         game.Restart();
         Assert.False(Prefs.Has("revenue"));
-        Assert.True(DataFolder.Exists("Prefs.unreadable"));
+        Assert.True(DataFolder.Exists("Prefs.corrupt"));
     }
 
     [Fact]
