@@ -1,0 +1,46 @@
+namespace Jigsaw.Tests.Framework;
+
+public sealed class TimeTests
+{
+    [Theory]
+    [InlineData(93_600, "01d 02h")]
+    [InlineData(3_660, "01h 01m")]
+    [InlineData(184, "03m 04s")]
+    [InlineData(9, "0m 09s")]
+    [InlineData(0, "00s")]
+    public void A_span_shows_its_two_largest_units(double seconds, string text) =>
+        Assert.Equal(text, TimeUtils.ToShortTimeStringFormatShortType(seconds));
+
+    [Fact]
+    public void Timestamps_count_the_local_clock()
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), "East", "East");
+        using var game = TestGame.Empty(new() { Now = new DateTime(1970, 1, 2, 7, 0, 0), Zone = zone });
+
+        Assert.Equal(111_600, TimeUtils.GetCurrentUnixTimestamp());
+        Assert.Equal(86_400, TimeUtils.GetCurrentDayUnixTimestamp());
+        Assert.Equal(TimeSpan.FromHours(17), TimeUtils.GetTimeLeftDay());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void A_timer_catches_up_on_a_pause_and_completes(bool loops, int completions)
+    {
+        using var game = TestGame.Empty();
+        var timer = Scene.Add(new SceneObject()).Add<TimerCountdown>();
+        int completed = 0;
+        timer.Init("tea", loops, 2, _ => completed++, null);
+        timer.StartCountDown();
+
+        TimeUtils.OnInterrupted();
+        game.Clock.Advance(TimeSpan.FromSeconds(1.5));
+        TimeUtils.UpdateTimeAfterInterrupt();
+        TimeUtils.UpdateTimeAfterInterrupt();
+        Assert.Equal(0.75, timer.Progress, precision: 3);
+
+        game.Run(5);
+        Assert.Equal(completions, completed);
+        Assert.Equal(completions, game.Logged.Count(entry => entry.Message == "[Timer] tea go !!!"));
+    }
+}

@@ -1,0 +1,115 @@
+using System.Text;
+using CsCheck;
+
+namespace Jigsaw.Tests.Framework;
+
+public sealed class SaveFormatTests
+{
+    private const string Typed =
+        """{"count":-2,"share":0.1,"total":5.0,"title":"\u00e9\"\\\a\b\f\n\r\t\0/","weather":"Sun,Rain","""
+        + """ "opened":"2026-03-04T05:06:07.0000000+07:00","played":"-1.02:03:04.5000000","notes":["""
+        + """{"words":"a","next":null,"Place":4,"$type":"Jigsaw.Tests.Framework.PinnedNote","$id":"0"},{"$ref":"0"}],"""
+        + """ "byWeather":{"Sun":1},"byDay":{},"byCell":[{"Key":{"Item1":1,"Item2":2},"Value":true}],"""
+        + """ "secret":3,"$type":"Jigsaw.Tests.Framework.Diary"}""";
+
+    [Fact]
+    public void A_document_is_written_and_read_to_the_byte()
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), "East", "East");
+        using var game = TestGame.Empty(new() { Zone = zone });
+        byte[] file = [0xEF, 0xBB, 0xBF, .. Encoding.ASCII.GetBytes(Typed.Replace(" ", ""))];
+        var note = new PinnedNote { words = "a", Place = 4 };
+        var diary = new Diary
+        {
+            count = -2,
+            share = 0.1f,
+            total = 5,
+            title = "é\"\\\a\b\f\n\r\t\0/",
+            weather = Weather.Sun | Weather.Rain,
+            opened = new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Local),
+            played = -new TimeSpan(1, 2, 3, 4, 500),
+            notes = [note, note],
+            byWeather = { [Weather.Sun] = 1 },
+            byCell = { [(1, 2)] = true },
+        };
+
+        Assert.Equal(Encoding.UTF8.GetString(file), Encoding.UTF8.GetString(SaveFormat.Write(diary)));
+        var read = SaveFormat.Read<Diary>(file);
+        AssertSame(diary, read);
+        Assert.Same(Assert.IsType<PinnedNote>(read.notes[0]), read.notes[1]);
+    }
+
+    [Fact]
+    public void Any_document_reads_back_as_it_was()
+    {
+        var words = Gen.String[Gen.Char, 0, 12];
+        var diaries = Gen.Select(
+            Gen.Select(Gen.Int, Gen.Float.Where(float.IsFinite), Gen.Double.Where(double.IsFinite)),
+            words.Null(),
+            Gen.Select(Gen.Int[0, 3], Gen.DateTime, Gen.TimeSpan),
+            words.Select(text => (Note?)new Note { words = text }).List[0, 4],
+            Gen.Dictionary(Gen.Int, Gen.Long.Array[0, 3])[0, 3],
+            (numbers, title, day, notes, byDay) =>
+                new Diary
+                {
+                    count = numbers.Item1,
+                    share = numbers.Item2,
+                    total = numbers.Item3,
+                    title = title,
+                    weather = (Weather)day.Item1,
+                    opened = day.Item2,
+                    played = day.Item3,
+                    notes = [.. notes, .. notes.Take(2), null],
+                    byDay = byDay,
+                }
+        );
+
+        diaries.Sample(diary => AssertSame(diary, SaveFormat.Read<Diary>(SaveFormat.Write(diary))), iter: 500);
+    }
+
+    [Theory]
+    [InlineData(""" "count":"seven" """)]
+    [InlineData(""" "count":99999999999 """)]
+    [InlineData(""" "count":null,"unknown":[1] """)]
+    [InlineData(""" "weather":"Snow","opened":"soon","share":1e999 """)]
+    [InlineData(""" "notes":null,"byDay":null """)]
+    [InlineData(""" "notes":[{"$type":"System.Diagnostics.Process"}] """)]
+    [InlineData(""" "notes":[{"$type":"Jigsaw.Tests.Framework.Diary"}] """)]
+    [InlineData(""" "notes":[{"$ref":"9"}] """)]
+    [InlineData(""" "notes":[{"$id":"1","$ref":"1"}] """)]
+    public void An_unreadable_member_keeps_its_default_and_the_rest_loads(string members) =>
+        AssertSame(new Diary { title = "kept" }, Read($$"""{{{members}},"title":"kept"}"""));
+
+    [Fact]
+    public void A_ring_of_objects_survives()
+    {
+        var note = new Note();
+        note.next = new Note { next = note };
+
+        var read = SaveFormat.Read<Diary>(SaveFormat.Write(new Diary { notes = [note] })).notes[0]!;
+
+        Assert.NotSame(read, read.next);
+        Assert.Same(read, read.next!.next);
+    }
+
+    [Fact]
+    public void Text_that_is_no_document_is_refused() =>
+        Assert.All(
+            ["", "null", "[]", "{\"count\":1", "{\"count\":1}}", "{\"title\":\"\\u12\"}", new string('[', 200_000)],
+            text => Assert.Throws<FormatException>(() => Read(text))
+        );
+
+    private static Diary Read(string text) => SaveFormat.Read<Diary>(Encoding.UTF8.GetBytes(text));
+
+    private static void AssertSame(Diary expected, Diary actual)
+    {
+        Assert.Equal(Scalars(expected), Scalars(actual));
+        Assert.Equal(expected.notes.Select(note => note?.words), actual.notes.Select(note => note?.words));
+        Assert.Equal(expected.byWeather, actual.byWeather);
+        Assert.Equal(expected.byDay, actual.byDay);
+        Assert.Equal(expected.byCell, actual.byCell);
+
+        static object Scalars(Diary d) =>
+            (d.count, d.share, d.total, d.title, d.weather, d.opened, d.opened.Kind, d.played, d.Secret);
+    }
+}
