@@ -6,5 +6,7 @@ var root = new RootCommand("Tools for making and checking Jigsaw.");
 root.Add(StudyCommand.Create());
 root.Add(ExportCommand.Create());
 root.Add(PresetsCommand.Create());
+root.Add(Jigsaw.Tools.Monkey.MonkeyCommand.Create());
+root.Add(Jigsaw.Tools.Shots.ShotsCommand.Create());
 root.Add(Jigsaw.Tools.WindowProbe.Create());
 return root.Parse(args).Invoke();

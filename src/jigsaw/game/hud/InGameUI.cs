@@ -63,6 +63,7 @@ public sealed partial class InGameUI : UIScreenBase
 
     public void UpdateUI(int min, int max, int value)
     {
+        _progressBar.FillAmount = 0;
         pieceMatched = value;
         Glide(Tweens.Value(() => _pieceNumDisp, ShowBar, value, BarSeconds)).BoundTo(this);
         ShowCounter();
