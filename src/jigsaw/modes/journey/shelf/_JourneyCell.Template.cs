@@ -11,7 +11,7 @@ public sealed partial class _JourneyCell
     private static readonly Color Wood = Color.Hex(0xC99A62);
     private static readonly Color DarkWood = Color.Hex(0xA0713F);
     private static readonly Color Leather = Color.Hex(0x4A2F22);
-    private static readonly Color Dimmed = Color.Hex(0xB4ADB8);
+    private static readonly Color Dimmed = Color.Hex(0xC9C3CC);
 
     private readonly List<Image> cloth = [];
     private Label lettering = null!;
@@ -60,7 +60,7 @@ public sealed partial class _JourneyCell
                 Ui.Box(
                         Ui.Ground(Shapes.Outline(3, 12), Palette.Gold),
                         Window().Fill(18, 18, 18, 142),
-                        lettering = Ui.TextBox("", TextStyle.Strong.OnNight).AlongBottom(116, 13, 14)
+                        lettering = Ui.TextBox("", TextStyle.Strong.OnNight).AlongBottom(116, 13, 28)
                     )
                     .Fill(SpineWidth + 18, 20, 20, 20)
             );
@@ -89,9 +89,9 @@ public sealed partial class _JourneyCell
                 Leather,
                 BoardCorner,
                 Ui.Ground(Shapes.Outline(2, 12), Wood).Fill(8),
-                Ui.Mark(Icons.Lock, 116, Palette.Gold, Leather).At(Anchor.Left, -28)
+                Ui.Mark(Icons.Lock, 100, Palette.Gold, Leather).At(Anchor.Left, -28)
             )
-            .Sized(132, 84)
+            .Sized(116, 76)
             .At(Anchor.Right, 8, -24);
 
     private Image Cloth() => Ui.Ground(Shapes.Rounded(BoardCorner), Palette.White).Also(cloth.Add);

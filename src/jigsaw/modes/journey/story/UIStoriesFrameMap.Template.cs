@@ -7,6 +7,7 @@ public sealed partial class UIStoriesFrameMap
     /// <summary>The clear space between a frame and the ends of its trail.</summary>
     private const float Clearance = 34;
     private const float DoodleSize = 120;
+    private const float GoalSize = 180;
 
     /// <summary>In degrees: the frames look pasted in by hand.</summary>
     private static readonly float[] Tilts = [2, -1.5f, -1, 2, 1.5f];
@@ -30,18 +31,23 @@ public sealed partial class UIStoriesFrameMap
     {
         foreach (var part in Object.Children)
             part.Destroy();
-        float height = (count - 1) * Step + _JourneyFrameCell.Size.Y;
-        Object.Sized(0, height);
+        Object.Sized(0, (count - 1) * Step + _JourneyFrameCell.Size.Y);
         frames = [.. Enumerable.Range(0, count).Select(AddFrame)];
         foreach (var (frame, cell) in frames.Index())
         {
             var centre = CentreOf(frame);
-            bool isLast = frame == count - 1;
-            var end = isLast ? new(0, Clearance - height) : CentreOf(frame + 1) + new Vector2(0, Reach.Y);
-            var start = centre + new Vector2(-MathF.Sign(centre.X) * Reach.X, isLast ? 0 : 40);
-            cell.imgArrows = [.. Trail.Between(start, end).Select(step => Place(step.Mark, step.At))];
-            AddDoodle(frame, isLast);
+            float across = -MathF.Sign(centre.X);
+            var trail = Trail.Between(centre + new Vector2(across * Reach.X, 40), CentreOf(frame + 1) + Reach with { X = 0 });
+            cell.imgArrows = [.. trail.Select(step => Place(step.Mark, step.At))];
+
+            // Outside the bend of the trail.
+            var doodle = Ui.Icon(Style.Doodle, DoodleSize, Style.Cloth.WithAlpha(0.45f)).Rotated(across * -10);
+            Place(doodle, new(across * (SideX + 140), centre.Y + 10));
         }
+
+        // The trail ends at a star, where one more frame would begin.
+        var goal = Ui.Mark(Icons.Star, GoalSize, Style.Cloth, Palette.Gold);
+        Place(goal, CentreOf(count) + new Vector2(0, (_JourneyFrameCell.Size.Y - GoalSize) / 2));
     }
 
     private _JourneyFrameCell AddFrame(int frame)
@@ -49,15 +55,6 @@ public sealed partial class UIStoriesFrameMap
         var root = _JourneyFrameCell.Template.Build(out var cell);
         Place(root.Rotated(Tilts[frame % Tilts.Length]), CentreOf(frame));
         return cell;
-    }
-
-    // In the gap across from the frame, outside the bend of its trail.
-    private void AddDoodle(int frame, bool isLast)
-    {
-        var centre = CentreOf(frame);
-        float side = -MathF.Sign(centre.X);
-        var doodle = Ui.Icon(Style.Doodle, DoodleSize, Style.Cloth.WithAlpha(0.45f)).Rotated(side * -10);
-        Place(doodle, new(side * (isLast ? SideX : SideX + 140), centre.Y + (isLast ? -60 : 10)));
     }
 
     private T Place<T>(T part, Vector2 at)

@@ -9,7 +9,6 @@ public sealed partial class _JourneyDetail
 
     private Image binding = null!;
     private Image emblem = null!;
-    private Image ending = null!;
 
     public static Template<_JourneyDetail> Template { get; } =
         new(d =>
@@ -17,7 +16,7 @@ public sealed partial class _JourneyDetail
             d.btnUnlocked = btnGetThis.Template.Build(out var priceButton).Get<Button>()!;
             d._txtCost = priceButton.txtCost;
             d.btnPlay = Ui.PrimaryButton("Play");
-            d.rectScrollContent = Ui.Box(d.Pages(), d.TitlePage(), d.Ending()).Sized(1200, 0);
+            d.rectScrollContent = Ui.Box(d.Pages(), d.TitlePage(), d.labelTheEnd = Ending()).Sized(1200, 0);
             return Ui.Box(
                     Ui.Scroller(d.rectScrollContent).AlongTop(MainUI.PageHeight),
                     Floating(d.btnPlay),
@@ -27,11 +26,12 @@ public sealed partial class _JourneyDetail
                 .Blocking();
         });
 
+    // The white rim sets the button off from whatever picture passes under it.
     private static Button Floating(Button button)
     {
-        var shadow = Ui.Shadow(Metrics.SheetCorner);
-        button.Holding(shadow).Sized(ButtonWidth, Metrics.ButtonHeight).At(Anchor.Bottom, 0, Metrics.Margin);
-        shadow.Object.MoveToFirst();
+        var rim = Ui.Card(Palette.White, Metrics.SheetCorner).Fill(-12);
+        button.Holding(rim).Sized(ButtonWidth, Metrics.ButtonHeight).At(Anchor.Bottom, 0, Metrics.Margin);
+        rim.MoveToFirst();
         return button;
     }
 
@@ -39,7 +39,7 @@ public sealed partial class _JourneyDetail
     {
         rectScrollContent.Sized(rectScrollContent.SizeDelta.X, frameMap.SizeDelta.Y + HeadHeight + FootHeight);
         var style = storiesFrameMap.Style;
-        binding.Color = ending.Color = style.Cloth;
+        binding.Color = style.Cloth;
         emblem.Sprite = style.Doodle;
     }
 
@@ -65,17 +65,8 @@ public sealed partial class _JourneyDetail
 
     private static Image Rule() => Ui.Shape(Shapes.Round, Palette.Gold).Sized(240, 4);
 
-    private SceneObject Ending() =>
-        Ui.Box(
-                ending = Ui.Mark(Icons.Star, 150, Palette.White, Palette.Gold).At(Anchor.Top),
-                labelTheEnd = Ui.Row(
-                        Metrics.Gap,
-                        Rule().Sized(140, 4),
-                        Ui.Text("The End", TextStyle.Hero),
-                        Rule().Sized(140, 4)
-                    )
-                    .At(Anchor.Top, 0, -210)
-                    .Object
-            )
-            .AlongBottom(FootHeight);
+    private static SceneObject Ending() =>
+        Ui.Row(Metrics.Gap, Rule().Sized(140, 4), Ui.Text("The End", TextStyle.Hero), Rule().Sized(140, 4))
+            .At(Anchor.Bottom, 0, FootHeight / 2 - 70)
+            .Object;
 }
