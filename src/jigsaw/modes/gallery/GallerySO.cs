@@ -23,10 +23,5 @@ public sealed class GallerySO
     public static List<GallerySO> LoadAll() =>
         [.. Assets.LoadAll<GallerySO>(nameof(GallerySO)).OrderBy(category => category.Idx)];
 
-    /// <summary>0 when the remote configuration lists no category at all.</summary>
-    public int GetNumLevel()
-    {
-        var config = GameDefines.GetListImageCategoryConfig();
-        return config.GetNumCategory() == 0 ? 0 : config.GetImageCategoryConfig(Idx).NumPieces;
-    }
+    public int GetNumLevel() => GameDefines.GetListImageCategoryConfig().GetImageCategoryConfig(Idx).NumPieces;
 }

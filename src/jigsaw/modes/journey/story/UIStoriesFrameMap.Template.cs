@@ -37,7 +37,10 @@ public sealed partial class UIStoriesFrameMap
         {
             var centre = CentreOf(frame);
             float across = -MathF.Sign(centre.X);
-            var trail = Trail.Between(centre + new Vector2(across * Reach.X, 40), CentreOf(frame + 1) + Reach with { X = 0 });
+            var trail = Trail.Between(
+                centre + new Vector2(across * Reach.X, 40),
+                CentreOf(frame + 1) + Reach with { X = 0 }
+            );
             cell.imgArrows = [.. trail.Select(step => Place(step.Mark, step.At))];
 
             // Outside the bend of the trail.

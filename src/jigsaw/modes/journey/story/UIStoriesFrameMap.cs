@@ -12,9 +12,7 @@ public sealed partial class UIStoriesFrameMap : Component
     {
         _journeyData = data;
         _JourneyFrameCell.NumFrameDownloading = 0;
-
-        // Any further frame would have the level id of one in the next book.
-        LayOut(Math.Clamp(data._numJourney, 0, GameDefines.MaxLevelJourney));
+        LayOut(data._numJourney);
         foreach (var (frame, cell) in frames.Index())
             cell.SetupFrame(data.GetLevelData(frame), JourneyProfileData.Ins.GetFrameState(data.index, frame));
     }
