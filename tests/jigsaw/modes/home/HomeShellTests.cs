@@ -5,7 +5,7 @@ namespace Jigsaw.Tests.Home;
 public sealed class HomeShellTests
 {
     [Fact]
-    public void Each_tab_shows_its_page_alone_and_the_gems_show_with_the_puzzles()
+    public void Each_tab_shows_its_page_alone_and_the_gems_show_with_the_puzzles_and_the_stories()
     {
         using var game = Open(1);
         var bar = Shell._tabNavi;
@@ -15,7 +15,7 @@ public sealed class HomeShellTests
             Assert.Equal(bar.tabs[index], Assert.Single(bar.tabs, page => page.IsActive));
             Assert.Equal(title, Shell._titleTxt.Text);
             Assert.Single(bar.btnTabList, tab => tab.Get<BtnTabNavi>()!._txtTitle.Alpha == 1);
-            Assert.Equal(index == 0, Shell.btnGems.Object.IsActive);
+            Assert.Equal(index is 0 or 2, Shell.btnGems.Object.IsActive);
         }
 
         var watch = Watch();
