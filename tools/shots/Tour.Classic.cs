@@ -80,7 +80,7 @@ internal sealed partial class Tour
     {
         ShootDialog<RateDialog>("rate");
         ShootDialog<LoadingOverlay>("downloading", dialog => dialog.SetContent(LoadingOverlay.DownloadingText));
-        ShootDialog<LoadingOverlay>("download-failed", dialog => dialog.SetContent(LoadingOverlay.FailureText));
+        ShootDialog<LoadingOverlay>("download-failed", _ => LoadingOverlay.ShowFailure());
         ShootDialog<NoInternetDialog>("no-connection");
         ShootDialog<DailyTutorialDialog>("daily-tutorial");
         ShootDialog<DialogAchievement>("trophy-pages");
@@ -99,7 +99,7 @@ internal sealed partial class Tour
     {
         var dialog = DialogManager.Instance.ShowDialog<T>()!;
         setUp?.Invoke(dialog);
-        Shoot(name, after: 2.2f);
+        Shoot(name, after: 1.95f);
         dialog.Destroy();
     }
 }

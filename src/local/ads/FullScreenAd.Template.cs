@@ -19,7 +19,7 @@ public sealed partial class FullScreenAd
                     Ui.Column(
                             4,
                             Ui.Text("Every picture is a puzzle", TextStyle.Title.OnNight),
-                            Ui.Text("Tap this one to see another from Jigsaw", TextStyle.Body.OnNight)
+                            Ui.Text("Click this one to see another from Jigsaw", TextStyle.Body.OnNight)
                         )
                         .At(0, -550),
                     ad.waiting = Ui.Column(

@@ -41,9 +41,12 @@ public class SolvingTests
     [Fact]
     public void The_tutorial_hand_always_shows_a_move_that_can_be_made()
     {
-        for (int seed = 0; seed < 25; seed++)
+        // The home screen reseeds the generator from the clock, so it is the time that varies the deal.
+        for (int minute = 0; minute < 25; minute++)
         {
-            using var game = TestGame.Start(0, new() { Seed = seed }).WaitForBoard();
+            using var game = TestGame
+                .Start(0, new() { Now = new DateTime(2026, 6, 15).AddMinutes(minute) })
+                .WaitForBoard();
             Assert.False(InGameUI.Instance!._topUI.IsActive);
             while (!game.Board._isEndGame)
             {

@@ -52,6 +52,7 @@ public sealed partial class Grid
         var hinted = PieceOf(HintPiece!);
         foreach (var outline in new[] { normalHintBorder, dottedHintBorder })
             (outline.Points, outline.Width) = (hinted.borderPoints, OutlineWidth);
+        hintHalo.Points = hinted.borderPoints;
         hintBorder.LocalPosition = TilingUtility.Grid2Vec(hinted.realPos[0]).WithZ(0);
         hintBorder.SetActive(true);
         Tweens.Delay(HandDelay, () => StartHand(hinted)).InRealTime().WithId(HandDelayId);

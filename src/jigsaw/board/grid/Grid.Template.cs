@@ -48,7 +48,12 @@ public sealed partial class Grid
     private const float FrameWidth = 0.13f;
     private const float WinFrameWidth = 0.2f;
 
+    private const float HaloWidth = 0.16f;
+
     private SpriteRenderer frame = null!;
+
+    // The hint's outlines are measured in cells and thin out on a large board. This one keeps its width on screen.
+    private Polyline hintHalo = null!;
 
     /// <summary>The root holds the board, its pieces and its HUD.</summary>
     public static Template<Grid> Template { get; } =
@@ -84,6 +89,7 @@ public sealed partial class Grid
             unfinishedFigure = Ui.Box(),
             completedFigure = BoardLayers.Sprite(null, Palette.White, BoardLayers.Resting, 10).Hidden().Object,
             hintBorder = Ui.Box(
+                    hintHalo = Outline(Palette.Gold.WithAlpha(0.85f), 10),
                     normalHintBorder = Outline(Palette.Coral, 11),
                     dottedHintBorder = Outline(Palette.White, 12, (0.04f, 0.21f))
                 )
@@ -109,6 +115,7 @@ public sealed partial class Grid
         Surround(frame, FrameWidth / Object.LocalScale.X);
         Surround(_borderWin.Get<SpriteRenderer>()!, WinFrameWidth / Object.LocalScale.X);
         frame.SetVisible(true);
+        hintHalo.Width = HaloWidth / Object.LocalScale.X;
 
         void Surround(SpriteRenderer border, float width)
         {

@@ -14,8 +14,12 @@ public sealed partial class LoadingOverlay : TransientDialog
     public static void ShowDownloading() =>
         DialogManager.Instance.ShowDialog<LoadingOverlay>()?.SetContent(DownloadingText);
 
-    public static void ShowFailure() =>
-        DialogManager.Instance.ShowDialog<LoadingOverlay>()?.ShowWithAutoHide(FailureText, MessageSeconds);
+    public static void ShowFailure()
+    {
+        var overlay = DialogManager.Instance.ShowDialog<LoadingOverlay>();
+        overlay?.rectLoadingSpin.SetActive(false);
+        overlay?.ShowWithAutoHide(FailureText, MessageSeconds);
+    }
 
     public void SetContent(string text) => _txtContent.Text = text;
 

@@ -7,7 +7,7 @@ public sealed partial class FreeGemsDialog
                     d.Balance(),
                     d.rectMain = Ui.Sheet(
                         Ui.Title("Free Gems"),
-                        Ui.Message("Watch a short video and the gems are yours."),
+                        Ui.Message("Watch a short video to collect them."),
                         d.Treasure(520).Sized(440),
                         Ui.Pill(Palette.Sand, 104, d.txtQuantity = Ui.Text(Plus(Reward), TextStyle.Title)),
                         d.btnWatch = Ui.PrimaryButton("Watch", Ui.Icon(Icons.Video, 64, Palette.White))
