@@ -58,8 +58,7 @@ public sealed class Storage(string root)
     public PendingFile BeginWrite(string name)
     {
         string path = PathOf(name);
-        if (RefusesWrite?.Invoke(name) == true)
-            throw new IOException($"No space left to write {name}.");
+        CheckWritable(name);
         return Disk.Do(() => new PendingFile(path));
     }
 
@@ -69,6 +68,7 @@ public sealed class Storage(string root)
         string aside = name + AsideSuffix;
         for (int number = 2; Path.Exists(PathOf(aside)); number++)
             aside = $"{name}{AsideSuffix}-{number}";
+        CheckWritable(aside);
         Disk.Do(() => File.Move(PathOf(name), PathOf(aside)));
         return aside;
     }
@@ -87,6 +87,12 @@ public sealed class Storage(string root)
     {
         if (Directory.Exists(PathOf(name)))
             Disk.Do(() => Directory.Delete(PathOf(name), recursive: true));
+    }
+
+    private void CheckWritable(string name)
+    {
+        if (RefusesWrite?.Invoke(name) == true)
+            throw new IOException($"No space left to write {name}.");
     }
 
     private bool Holds(string name, ReadOnlySpan<byte> bytes)

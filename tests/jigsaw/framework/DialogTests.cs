@@ -108,6 +108,26 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(2, canvas.Children.Count);
     }
 
+    [Fact]
+    public void Showing_can_wait_for_a_trigger_and_hiding_for_an_animation()
+    {
+        bool isDue = false;
+        dialogs.StartRoutine(dialogs.IEShowDialog<Plain>(() => isDue, extraDelay: 0.5f));
+        game.Run(1);
+        isDue = true;
+        game.Run(0.4f);
+        Assert.False(dialogs.IsShowed<Plain>());
+        game.Run(0.2f);
+
+        var dialog = dialogs.GetDialog<Plain>()!;
+        var animator = dialog.Object.Add(new Animator().Define("Close", () => dialog.canvasGroup.TweenAlpha(0, 0.3f)));
+        dialog.HideWithAnim();
+        game.Run(0.25f);
+        Assert.Equal((true, "Close"), (dialog.IsShowed, animator.State));
+        game.Run(0.1f);
+        Assert.False(dialog.IsShowed);
+    }
+
     private static Template<T> Look<T>()
         where T : DialogBase, new() =>
         new(dialog =>

@@ -42,6 +42,15 @@ public sealed class EventTests
         Assert.Equal(["both:ab", "both:ab", "all:ab"], heard);
     }
 
+    [Fact]
+    public void No_name_means_the_empty_name_and_a_failing_callback_reaches_the_raiser()
+    {
+        using var game = TestGame.Empty();
+        EventDispatch.AddEvent(this, _ => throw new InvalidOperationException());
+        EventDispatch.RaiseEvent("named");
+        Assert.Throws<InvalidOperationException>(() => EventDispatch.RaiseEvent());
+    }
+
     private sealed class Listener(string name, List<string> heard) : IObserver
     {
         [EventListen("Number")]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pellam.References;
 using Kind = Pellam.TableEntry.ValueType;
 
@@ -13,7 +12,7 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void A_table_reads_the_same_in_a_culture_with_decimal_commas()
     {
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        using var device = new DeviceCulture("de-DE");
         var table = new DataTable
         {
             entries =

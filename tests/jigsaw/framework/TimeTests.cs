@@ -43,4 +43,17 @@ public sealed class TimeTests
         Assert.Equal(completions, completed);
         Assert.Equal(completions, game.Logged.Count(entry => entry.Message == "[Timer] tea go !!!"));
     }
+
+    [Theory]
+    [InlineData("en-US", 17, 21, 22)]
+    [InlineData("de-DE", 17, 22, 23)]
+    [InlineData("en-US", 21, 28, 22)]
+    [InlineData("de-DE", 21, 22, 22)]
+    public void The_week_ends_by_the_culture_except_on_a_Sunday(string culture, int today, int lastDay, int endsAt)
+    {
+        using var game = TestGame.Empty(new() { Now = new(2026, 6, today, 10, 0, 0) });
+        using var device = new DeviceCulture(culture);
+        Assert.Equal(new DateTime(2026, 6, lastDay, 10, 0, 0), TimeUtils.LastDayOfWeek());
+        Assert.Equal(new DateTime(2026, 6, endsAt) - game.Setup.Now, TimeUtils.GetTimeLeftOfWeek());
+    }
 }

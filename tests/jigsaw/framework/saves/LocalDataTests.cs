@@ -71,4 +71,20 @@ public sealed class LocalDataTests
         Diary.Ins.Save();
         Assert.Equal(8, StoredCount);
     }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_moved_is_not_overwritten()
+    {
+        using var game = TestGame.Empty();
+        byte[] damaged = [.. "damaged"u8];
+        DataFolder.Write(FileName, damaged);
+        DataFolder.Current.RefusesWrite = name => name.Contains("corrupt");
+        Diary.Ins.Save();
+        Assert.Equal(damaged, DataFolder.Read(FileName));
+
+        DataFolder.Current.RefusesWrite = null;
+        Diary.Ins.Save();
+        Assert.Equal(damaged, DataFolder.Read("Diary.corrupt"));
+        Assert.Equal(7, StoredCount);
+    }
 }

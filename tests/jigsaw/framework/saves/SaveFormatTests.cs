@@ -12,9 +12,14 @@ public sealed class SaveFormatTests
         + """ "byWeather":{"Sun":1},"byDay":{},"byCell":[{"Key":{"Item1":1,"Item2":2},"Value":true}],"""
         + """ "secret":3,"$type":"Jigsaw.Tests.Framework.Diary"}""";
 
-    [Fact]
-    public void A_document_is_written_and_read_to_the_byte()
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("th-TH")]
+    [InlineData("ar-SA")]
+    public void A_document_is_written_and_read_to_the_byte(string culture)
     {
+        using var device = new DeviceCulture(culture);
         var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), "East", "East");
         using var game = TestGame.Empty(new() { Zone = zone });
         byte[] file = [0xEF, 0xBB, 0xBF, .. Encoding.ASCII.GetBytes(Typed.Replace(" ", ""))];
@@ -98,6 +103,25 @@ public sealed class SaveFormatTests
             ["", "null", "[]", "{\"count\":1", "{\"count\":1}}", "{\"title\":\"\\u12\"}", new string('[', 200_000)],
             text => Assert.Throws<FormatException>(() => Read(text))
         );
+
+    [Fact]
+    public void An_endless_chain_of_forward_references_does_not_overflow_the_stack()
+    {
+        var links = Enumerable
+            .Range(0, 50_000)
+            .Select(id => $$$"""{"$id":"{{{id}}}","next":{"$ref":"{{{id + 1}}}"}}""");
+        Assert.NotNull(Read($$"""{"notes":[{"$ref":"0"}],"pile":[{{string.Join(',', links)}}]}""").notes[0]!.next);
+    }
+
+    [Fact]
+    public void A_time_from_another_zone_is_the_same_instant_here()
+    {
+        using var game = TestGame.Empty();
+        Assert.Equal(
+            new DateTime(2024, 1, 2, 1, 0, 0),
+            Read("""{"opened":"2024-01-01T20:00:00.0000000-05:00"}""").opened
+        );
+    }
 
     private static Diary Read(string text) => SaveFormat.Read<Diary>(Encoding.UTF8.GetBytes(text));
 
