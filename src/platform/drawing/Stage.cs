@@ -8,6 +8,8 @@ namespace Jigsaw.Platform;
 /// </summary>
 public sealed class Stage
 {
+    private const float MostStretch = 2;
+
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Runtime runtime;
@@ -50,9 +52,13 @@ public sealed class Stage
     {
         PixelSize = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
         var (screen, surface) = (runtime.Options.ScreenSize, new Vector2(PixelSize.Width, PixelSize.Height));
-        float scale = MathF.Min(surface.X / screen.X, surface.Y / screen.Y);
-        var margin = Vector2.Round((surface - screen * scale) / 2);
-        screenToPixel = new Matrix3x2(scale, 0, 0, -scale, margin.X, margin.Y + screen.Y * scale);
+        var fitted = Vector2.Round(screen * MathF.Min(surface.X / screen.X, surface.Y / screen.Y));
+
+        // A window of the screen's shape, give or take its rounding, gets no sliver of backdrop along one edge.
+        if (Vector2.Distance(fitted, surface) <= MostStretch)
+            fitted = surface;
+        var (scale, margin) = (fitted / screen, Vector2.Round((surface - fitted) / 2));
+        screenToPixel = new Matrix3x2(scale.X, 0, 0, -scale.Y, margin.X, margin.Y + fitted.Y);
         scratch?.Dispose();
         scratch = null;
         RepaintAll();

@@ -5,7 +5,7 @@ public sealed class CalendarRef
 {
     public Color numberColorNormal = Palette.Ink;
     public Color numberColorSelected = Palette.White;
-    public Color numberColorDisabled = Palette.SoftInk.WithAlpha(0.5f);
+    public Color numberColorDisabled = Palette.SoftInk.WithAlpha(0.72f);
     public Sprite trophyShelfComplete = TrophyArt.ShelfComplete;
     public Sprite trophyShelfDisable = TrophyArt.ShelfPlain;
     public UDateTime dateStartDailyChallenge = new();
