@@ -29,6 +29,7 @@ public sealed partial class Monkey
             else if (TestGame.NextMove() is { } move)
                 game.Play(move);
             game.Run(LookAgainSeconds);
+            ledger.Check();
         }
     }
 
