@@ -24,9 +24,9 @@ internal static class ExportCommand
             {
                 return Export(given.GetRequiredValue(tree), given.GetValue(sheets));
             }
-            catch (Exception error) when (error.GetBaseException() is IOException or UnauthorizedAccessException)
+            catch (Exception error) when ((error.InnerException ?? error) is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"Could not export: {error.GetBaseException().Message}");
+                Console.Error.WriteLine($"Could not export: {(error.InnerException ?? error).Message}");
                 return 1;
             }
         });

@@ -14,8 +14,8 @@ internal sealed class LighthouseCoast : Subject
         new("noon", Light.Noon, Season.Summer, 6, 7, 8) { Palette = [0xDC3A34] },
         new("dawn", Light.Dawn, Season.Spring, 3, 4, 5, 6) { Palette = [0x2458B0] },
         new("dusk", Light.Dusk, Season.Summer, 7, 8, 9) { Palette = [0xDC3A34] },
-        new("storm", Light.Storm, Season.Autumn, 2, 3, 10, 11) { Palette = [0xE04A2C] },
-        new("night", Light.Night with { Tint = 0xB4BEEC }, Season.Summer, 1, 8, 9, 11) { Palette = [0xF03A3A] },
+        new("storm", Light.Storm, Season.Autumn, 9, 10) { Palette = [0xE04A2C] },
+        new("night", Light.Night with { Tint = 0xB4BEEC }, Season.Summer, 7, 8, 9) { Palette = [0xF03A3A] },
     ];
 
     private static void Headland(Brush b)
