@@ -144,6 +144,36 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void SlicedImagesKeepTheirEdgesAndASliderFillsToWhereItIsPressed()
+    {
+        var framed = Texture.Painted(100, 100, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(20, 20, 60, 60, new SKPaint { Color = SKColors.Blue });
+        });
+        var image = Ui.Shape(new Sprite(framed) { Border = Insets.All(20) }, Color.White).Sized(1000, 400);
+        var slider = new Slider(image);
+        slider.SetRange(10, 20);
+        Scene.Add(Ui.Canvas(0, image.With(slider)).Object);
+
+        using var shot = game.Click(new Vector2(850, 960)).Screenshot();
+        Assert.Equal(17.5f, slider.Value);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.Black],
+            new[] { 55, 65, 420, 430 }.Select(x => shot.GetPixel(x, 480))
+        );
+    }
+
+    [Fact]
+    public void AQuadShowsItsMaterialsTextureInItsColour()
+    {
+        var quad = Scene.Add(new SceneObject()).Add<QuadRenderer>();
+        quad.Material.MainTexture = Texture.Painted(8, 8, canvas => canvas.Clear(SKColors.Yellow));
+        quad.Material.Color = Red;
+        Assert.Equal(SKColors.Red, Centre());
+    }
+
+    [Fact]
     public void TextWrapsAndLayoutsGrowAroundIt()
     {
         var message = Ui.Message("One line");
