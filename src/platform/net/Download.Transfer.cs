@@ -23,8 +23,8 @@ public sealed partial class Download
             return new(0, $"The request to {address.Host} timed out");
         }
         catch (Exception failure)
-            when (failure is HttpRequestException or IOException or InvalidDataException or FormatException)
         {
+            // Of any kind, or the request would never end: a server's redirect alone can provoke an argument error.
             return new(0, $"The request to {address.Host} failed: {WithoutQuery(failure.Message, address)}");
         }
     }

@@ -29,6 +29,7 @@ public sealed class MisbehavingServerTests
         ["oversized, undeclared"] = client => Answer(client, Ok, Padded(), "Content-Type: image/png"),
         ["too many pixels"] = client => Answer(client, Ok, Png(4200, 4200)),
         ["redirect loop"] = client => Answer(client, "302 Found", [], "Location: /again.png"),
+        ["redirect off the web"] = client => Answer(client, "302 Found", [], "Location: foo://127.0.0.1/a.png"),
         [Untrusted] = AnswerWithOwnCertificate,
     };
 
