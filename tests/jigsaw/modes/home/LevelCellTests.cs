@@ -1,3 +1,5 @@
+using Jigsaw.Tests.Content;
+using PellamCore;
 using static Jigsaw.Tests.Home.HomeScreen;
 
 namespace Jigsaw.Tests.Home;
@@ -43,11 +45,40 @@ public sealed class LevelCellTests
     }
 
     [Fact]
+    public void A_level_counted_as_built_in_beyond_the_real_set_ignores_a_tap()
+    {
+        const string config = """{"StartFrom": 100, "URLServer": "https://builtin.invalid/classic/"}""";
+        using var game = Open(98, new() { RemoteValues = { [RemoteDefines.IMAGE_LEVEL] = config } });
+        game.Run(2).Click(CellOf(99)).Run(2);
+
+        Assert.True(Shell.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_cell_whose_cached_picture_proves_damaged_fetches_it_again()
+    {
+        const int level = 63;
+        using var game = Open(level - 1).Run(2);
+        var source = ImageBundleManager.Instance;
+        string file = TestPictures.CacheFile(source.GetImageLevelConfig()!.GetUrl(level - 1 - source.GetNumDefault()));
+        byte[] served = game.Storage.Read(file)!;
+        game.Storage.Write(file, TestPictures.Truncated);
+
+        game.Restart().Run(1).Screenshot().Dispose();
+        game.Run(2);
+
+        Assert.Equal(served, game.Storage.Read(file));
+        Assert.True(
+            CellOf(level)._unsolvedTxt is { Object.IsActive: true, Sprite.Texture: Picture { IsBroken: false } }
+        );
+    }
+
+    [Fact]
     public void A_downloaded_level_is_left_half_done_resumed_after_a_restart_and_won()
     {
         const int level = 63;
         using var game = Open(level - 1);
-        Assert.True(level > PellamCore.ImageBundleManager.Instance.GetNumDefault());
+        Assert.True(level > ImageBundleManager.Instance.GetNumDefault());
         int placed = game.Click(CellOf(level)).PlacePieces(3).Board.matchList.Count;
 
         game.GoHome().Restart().Run(1).Click(CellOf(level)).Click("Continue").WaitForBoard();
