@@ -115,12 +115,15 @@ public sealed partial class _JourneyDetail : Component
         int book = _journeyData.index;
         if (Progress.IsUnlocked(book))
             return;
-        if (!UserProfileData.Ins.UseCoin(price))
+        if (UserProfileData.Ins.GetCoin() < price)
         {
             ShowTooFewGems();
             return;
         }
+
+        // These are two files. In this order, a crash between them never takes the gems without giving the book.
         Progress.SetUnlocked(book);
+        UserProfileData.Ins.UseCoin(price);
         UpdateDetails();
         _journeyUI.Instance?.UpdateJourney();
         AnalyticsController.LogEventParams(
