@@ -22,6 +22,7 @@ internal sealed class RunningProgram : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments)
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
@@ -71,11 +72,12 @@ internal sealed class RunningProgram : IDisposable
         errorsSeen = found + 1;
     }
 
-    public void Signal(string name)
-    {
-        using var kill = new RunningProgram("sh", ["-c", $"kill -{name} {process.Id}"]);
-        Assert.Equal(0, kill.WaitForExit());
-    }
+    public void Kill() => process.Kill();
+
+    public void Signal(string name) => Shell($"kill -{name} {process.Id}");
+
+    /// <summary>Lets a stopped process run for a few frames, and stops it again.</summary>
+    public void RunForAMoment() => Shell($"kill -CONT {process.Id}; sleep 0.1; kill -STOP {process.Id}");
 
     public int WaitForExit()
     {
@@ -91,6 +93,12 @@ internal sealed class RunningProgram : IDisposable
         process.Kill();
         process.WaitForExit(Patience);
         process.Dispose();
+    }
+
+    private static void Shell(string commands)
+    {
+        using var shell = new RunningProgram("sh", ["-c", commands]);
+        Assert.Equal(0, shell.WaitForExit());
     }
 
     private static void Keep(ConcurrentQueue<string> lines, string? line)

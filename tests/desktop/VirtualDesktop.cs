@@ -40,6 +40,14 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Click(int x, int y) => Do($"mousemove --window {Window} {x} {y} click 1");
 
+    public void Drag(SKPointI from, SKPointI to)
+    {
+        MoveTo(from.X, from.Y);
+        Do("mousedown 1");
+        MoveTo(to.X, to.Y);
+        Do("mouseup 1");
+    }
+
     public void CloseWindow() => Run("wmctrl", "-i", "-c", Window);
 
     public SKBitmap Screenshot()
@@ -49,10 +57,11 @@ internal sealed class VirtualDesktop : IDisposable
         return SKBitmap.Decode(file);
     }
 
-    public void WaitForPicture(Func<SKBitmap, bool> isRight, string description) =>
+    public void WaitForPicture(Func<SKBitmap, bool> isRight, string description, Action? beforeEach = null) =>
         RunningProgram.WaitUntil(
             () =>
             {
+                beforeEach?.Invoke();
                 using var picture = Screenshot();
                 return isRight(picture);
             },

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Jigsaw.Tests.Desktop;
+
+public sealed class PlayThroughTests
+{
+    /// <summary>Names the executable of a published folder, to be played in place of the ordinary build.</summary>
+    private const string PublishedVariable = "JIGSAW_PUBLISHED";
+
+    [Fact]
+    public void ANewPlayerFollowsTheHandWinsAndClaimsTheGems()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = Launch(desktop);
+        var chart = new TutorialChart();
+        game.Expect("First frame");
+
+        HashSet<TutorialChart.Place> filled = [];
+        while (filled.Count < chart.Moves)
+        {
+            var (from, to) = NextHint(desktop, chart, filled);
+            filled.Add(to);
+            if (filled.Count == chart.Moves)
+                game.Signal("STOP");
+            desktop.Drag(from, to.Drop);
+        }
+
+        // The cheer passes by itself, so the game is held still while each picture of it is taken.
+        desktop.WaitForPicture(chart.ShowsCheer, "\"Well done!\"", beforeEach: game.RunForAMoment);
+        game.Signal("CONT");
+
+        Press(desktop, chart.Claim, "the reward");
+        Press(desktop, chart.Next, "the result panel");
+        desktop.CloseWindow();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
+
+        using var nextRun = TestGame.Start(setup: new() { DataFolder = desktop.DataDir });
+        var profile = UserProfileData.Ins;
+        Assert.Equal((true, 1, 5), (profile.IsPlayedTutorial, profile.archivedLevel, profile.GetCoin()));
+    }
+
+    private static RunningProgram Launch(VirtualDesktop desktop)
+    {
+        string[] options = ["--verbose", "--data-dir", desktop.DataDir];
+        return Environment.GetEnvironmentVariable(PublishedVariable) is { Length: > 0 } published
+            ? new RunningProgram(published, options, desktop.Display)
+            : RunningProgram.Ours("jigsaw", options, desktop.Display);
+    }
+
+    // The window may still show the hint that has just been followed.
+    private static (SKPointI From, TutorialChart.Place To) NextHint(
+        VirtualDesktop desktop,
+        TutorialChart chart,
+        HashSet<TutorialChart.Place> filled
+    )
+    {
+        (SKPointI From, TutorialChart.Place To)? hint = null;
+        desktop.WaitForPicture(
+            shot => (hint = chart.Hint(shot)) is { } seen && !filled.Contains(seen.To),
+            $"the hand for move {filled.Count + 1}"
+        );
+        return hint!.Value;
+    }
+
+    private static void Press(VirtualDesktop desktop, SKPointI button, string description)
+    {
+        desktop.WaitForPicture(shot => TutorialChart.ShowsButton(shot, button), description);
+        desktop.Click(button.X, button.Y);
+    }
+}
