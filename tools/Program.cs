@@ -7,6 +7,7 @@ root.Add(StudyCommand.Create());
 root.Add(ExportCommand.Create());
 root.Add(PresetsCommand.Create());
 root.Add(Jigsaw.Tools.Monkey.MonkeyCommand.Create());
+root.Add(Jigsaw.Tools.Rounds.RoundsCommand.Create());
 root.Add(Jigsaw.Tools.Shots.ShotsCommand.Create());
 root.Add(Jigsaw.Tools.WindowProbe.Create());
 return root.Parse(args).Invoke();

@@ -61,7 +61,10 @@ internal sealed class TutorialChart
         place.Edges.All(edge => edge.Any(point => IsCoral(shot.GetPixel(point.X, point.Y))));
 
     private static bool IsCoral(SKColor pixel) =>
-        AreAlike(pixel, new((byte)(Palette.Coral.R * 255), (byte)(Palette.Coral.G * 255), (byte)(Palette.Coral.B * 255)));
+        AreAlike(
+            pixel,
+            new((byte)(Palette.Coral.R * 255), (byte)(Palette.Coral.G * 255), (byte)(Palette.Coral.B * 255))
+        );
 
     // OpenGL and software round a colour differently.
     private static bool AreAlike(SKColor a, SKColor b) =>

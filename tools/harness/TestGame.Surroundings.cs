@@ -23,6 +23,12 @@ public sealed partial class TestGame
         return this;
     }
 
+    private void PlaceFiles()
+    {
+        foreach (var (name, bytes) in Setup.Files)
+            Storage.Write(name, bytes);
+    }
+
     private void ProvideSurroundings()
     {
         Runtime.Provide(Storage);

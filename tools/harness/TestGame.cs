@@ -23,6 +23,7 @@ public sealed partial class TestGame : IDisposable
             new DateTimeOffset(setup.Now, setup.Zone.GetUtcOffset(setup.Now)).ToUniversalTime()
         );
         Clock.SetLocalTimeZone(setup.Zone);
+        PlaceFiles();
         Launch();
     }
 

@@ -14,6 +14,9 @@ public sealed record TestSetup
     /// <summary>A data folder to play on, which is then left in place.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>What the data folder holds before the first run, by name.</summary>
+    public IReadOnlyDictionary<string, byte[]> Files { get; init; } = new Dictionary<string, byte[]>();
+
     /// <summary>Answers web requests: in a started game, those that are not for the built-in origin.</summary>
     public HttpMessageHandler? Network { get; init; }
 
