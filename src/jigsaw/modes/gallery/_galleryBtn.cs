@@ -18,7 +18,7 @@ public sealed partial class _galleryBtn : Component
     public Label _txtProgress = null!;
     public LevelData _lvlData = null!;
 
-    private UnlockEffect Unlocking => new(_levelNumberTxt, _lockedBtn, _playBtn);
+    private UnlockEffect Unlocking => field ??= new(_levelNumberTxt, _lockedBtn, _playBtn);
 
     public void LoadData(LevelData lvl)
     {

@@ -1,22 +1,14 @@
 /// <summary>A picture card's lock melts away while its number shrinks; then the number returns with the play mark.</summary>
-public readonly struct UnlockEffect(Label number, Image padlock, Image playMark)
+public sealed class UnlockEffect(Label number, Image padlock, Image playMark)
 {
     private const float HalfSeconds = 1;
 
     public void Play()
     {
-        var (shut, open) = (padlock, playMark);
         number.Object.TweenScale(0, HalfSeconds).From(1).Eased(Ease.InQuad);
         number.Object.TweenScale(1, HalfSeconds).From(0).After(HalfSeconds).Eased(Ease.OutQuad);
-        shut.TweenAlpha(0, HalfSeconds)
-            .From(1)
-            .OnStart(() =>
-            {
-                shut.Object.SetActive(true);
-                open.Hidden();
-            })
-            .Then(() => shut.Hidden());
-        open.TweenAlpha(1, HalfSeconds).From(0).After(HalfSeconds).OnStart(() => open.Object.SetActive(true));
+        padlock.TweenAlpha(0, HalfSeconds).From(1).OnStart(ShowLocked).Then(() => padlock.Hidden());
+        playMark.TweenAlpha(1, HalfSeconds).From(0).After(HalfSeconds).OnStart(() => playMark.Object.SetActive(true));
     }
 
     /// <summary>A card that is recycled halfway through would otherwise carry the effect over to another level.</summary>
@@ -27,5 +19,11 @@ public readonly struct UnlockEffect(Label number, Image padlock, Image playMark)
         number.Object.KillTweens();
         padlock.Alpha = playMark.Alpha = 1;
         number.Scaled(1);
+    }
+
+    private void ShowLocked()
+    {
+        padlock.Object.SetActive(true);
+        playMark.Hidden();
     }
 }

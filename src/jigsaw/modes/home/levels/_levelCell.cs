@@ -31,7 +31,7 @@ public sealed partial class _levelCell : Component
 
     private static int ArchivedLevel => UserProfileData.Ins.archivedLevel;
 
-    private UnlockEffect Unlocking => new(_levelNumberTxt, _lockedBtn, _playBtn);
+    private UnlockEffect Unlocking => field ??= new(_levelNumberTxt, _lockedBtn, _playBtn);
 
     private State CurrentState =>
         (_lvlData.Index - 1 - ArchivedLevel) switch
