@@ -6,6 +6,10 @@ namespace Jigsaw.Content;
 /// <see cref="Reset"/> whenever it is bound.
 /// </summary>
 /// <param name="check">The cell's own step that calls <see cref="Ask"/> while its picture is missing.</param>
+/// <param name="reload">
+/// The cell's own step that looks its picture up again, for when a cached one has proved damaged; by default
+/// <paramref name="check"/>.
+/// </param>
 /// <example><code>
 /// private static readonly PerRun&lt;DownloadLane&gt; lane = new(() => new());
 /// public static ref int Downloading => ref lane.Value.Running;
@@ -17,7 +21,7 @@ namespace Jigsaw.Content;
 ///         Slot.Ask(request => request.load(address).into(image), arrived: ShowPicture);
 /// }
 /// </code></example>
-public sealed class DownloadSlot(Component cell, DownloadLane lane, Action check)
+public sealed class DownloadSlot(Component cell, DownloadLane lane, Action check, Action? reload = null)
 {
     private const float FirstPause = 1;
     private const float LongestPause = 30;
@@ -33,6 +37,7 @@ public sealed class DownloadSlot(Component cell, DownloadLane lane, Action check
     public void Enable()
     {
         lane.ReCheck += check;
+        PictureStore.Cache.Discarded += Reload;
 
         // Not at once: a cell that comes out of a pool is about to be bound to another picture.
         if (hasAsked && Request is null)
@@ -42,6 +47,7 @@ public sealed class DownloadSlot(Component cell, DownloadLane lane, Action check
     public void Disable()
     {
         lane.ReCheck -= check;
+        PictureStore.Cache.Discarded -= Reload;
         Detach();
     }
 
@@ -102,6 +108,15 @@ public sealed class DownloadSlot(Component cell, DownloadLane lane, Action check
             return;
         CheckAfter(nextPause);
         nextPause = MathF.Min(nextPause * 2, LongestPause);
+    }
+
+    private void Reload()
+    {
+        // A cell that is still waiting for its picture cannot be showing the damaged one.
+        if (!hasArrived && (Request is not null || pause is not null))
+            return;
+        Reset();
+        (reload ?? check)();
     }
 
     private void CheckAfter(float seconds) =>

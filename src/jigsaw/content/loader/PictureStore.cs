@@ -11,6 +11,9 @@ internal sealed class PictureStore(string folder)
     // Readers of one file share one picture, so it is decoded once. When the last lets go, its file is closed.
     private readonly Dictionary<string, WeakReference<Picture>> handedOut = [];
 
+    /// <summary>A picture that was handed out has turned out to be damaged, and its file is gone.</summary>
+    public event Action? Discarded;
+
     /// <summary>The picture loader's folder.</summary>
     public static PictureStore Cache => cache.Value;
 
@@ -111,7 +114,7 @@ internal sealed class PictureStore(string folder)
     // The file may have been replaced by a good one since the broken picture was handed out.
     private void DiscardIfBroken(string name)
     {
-        if (HandedOut(name) is { IsBroken: true })
-            Attempt(() => Delete(name));
+        if (HandedOut(name) is { IsBroken: true } && Attempt(() => Delete(name)) is null)
+            Discarded?.Invoke();
     }
 }

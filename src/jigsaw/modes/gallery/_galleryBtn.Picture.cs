@@ -12,7 +12,7 @@ public sealed partial class _galleryBtn
     /// <summary>Raised when a download has ended, so that waiting cells try again.</summary>
     public static ref Action? OnReCheckDownload => ref lane.Value.ReCheck;
 
-    private DownloadSlot Slot => field ??= new(this, lane.Value, CheckDownloadBundle);
+    private DownloadSlot Slot => field ??= new(this, lane.Value, CheckDownloadBundle, UpdateState);
 
     public void LoadTexture()
     {

@@ -18,7 +18,7 @@ public sealed partial class _levelCell
 
     public Brisel? _brisel => Slot.Request;
 
-    private DownloadSlot Slot => field ??= new(this, lane.Value, CheckDownloadBundle);
+    private DownloadSlot Slot => field ??= new(this, lane.Value, CheckDownloadBundle, Rebind);
 
     /// <summary>The cell's rectangle on the screen, by its lowest and highest corner.</summary>
     private Rect corners => _rectTransform.WorldRect;
@@ -69,10 +69,13 @@ public sealed partial class _levelCell
         _isVisible = false;
     }
 
+    private void Rebind() => LoadData(_lvlData);
+
+    // The level can still be without a picture: one that the configuration counts as built in, beyond the real set.
     private void ShowArrived()
     {
         UpdateState();
         LoadTexture();
-        (_isNeedDownload, _isLoadedTexture) = (false, true);
+        _isNeedDownload = false;
     }
 }

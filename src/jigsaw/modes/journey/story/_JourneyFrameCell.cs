@@ -26,7 +26,8 @@ public sealed partial class _JourneyFrameCell : Component
     /// <summary>Raised when a download has ended, so that waiting cells try again.</summary>
     public static ref Action? OnReCheckDownload => ref lane.Value.ReCheck;
 
-    private DownloadSlot Slot => field ??= new(this, lane.Value, CheckDownload);
+    private DownloadSlot Slot =>
+        field ??= new(this, lane.Value, CheckDownload, () => SetupFrame(frameData, currentState));
 
     private bool IsPlayed => currentState == FRAMESTATE.PLAYED;
 
