@@ -58,7 +58,7 @@ public static class Prefs
     {
         try
         {
-            return Parse(DataFolder.Read(FileName) ?? []);
+            return DataFolder.Read(FileName) is { } bytes ? Parse(bytes) : [];
         }
         catch (IOException failure)
         {
@@ -71,7 +71,7 @@ public static class Prefs
     {
         try
         {
-            return PlainJson.Read<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes)) ?? [];
+            return PlainJson.Read<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes)) ?? throw new JsonException("The file holds nothing.");
         }
         catch (JsonException)
         {

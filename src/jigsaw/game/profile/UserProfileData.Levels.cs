@@ -70,8 +70,9 @@ public sealed partial class UserProfileData
         return changed;
     }
 
+    // No day is made with holes, and a level that has them can deal a stack without a move.
     private static bool IsPlayable(Level? level) =>
-        level is { puzzles_on_start: > 0, randomNumHole: [_, _] }
+        level is { puzzles_on_start: > 0, numPiecehasHole: 0, randomNumHole: [_, _] }
         && GameDefinesData.Ins.PresetSource.HasSize(level.size_type);
 
     private static LevelData MakeDailyLevel(DateTime date)

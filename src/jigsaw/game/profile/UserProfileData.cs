@@ -88,6 +88,9 @@ public sealed partial class UserProfileData : UserData
     public override void OnLoad()
     {
         archivedLevel = Math.Clamp(archivedLevel, 0, int.MaxValue - 1);
+        SavedCount.Mend(ref showItemQty);
+        SavedCount.Mend(ref hintItemQty);
+        wallet?.ClearDebts();
         Array.Resize(ref qProgress, QuestSlots);
         qProgress = Array.ConvertAll(qProgress, slot => slot?.qInfo is null ? null : slot);
     }

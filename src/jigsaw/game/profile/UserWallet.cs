@@ -30,4 +30,7 @@ public sealed class UserWallet
         walletItem[item] = count - amount;
         return true;
     }
+
+    /// <summary>A negative count, from a damaged file, would swallow every reward.</summary>
+    internal void ClearDebts() => walletItem = walletItem.ToDictionary(held => held.Key, held => Math.Max(held.Value, 0));
 }

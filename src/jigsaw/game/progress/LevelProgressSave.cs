@@ -60,7 +60,13 @@ public sealed class LevelProgressSave : UserData
 
     private static int KeyOf(DateTime date) => date.Year * 10000 + date.Month * 100 + date.Day;
 
-    private static Plays WholeOnes(Plays plays) => plays.Where(play => play.Value is { IsWhole: true }).ToDictionary();
+    private static Plays WholeOnes(Plays plays)
+    {
+        var whole = plays.Where(play => play.Value is { IsWhole: true }).ToDictionary();
+        foreach (var play in whole.Values)
+            play.stat.MendCounts();
+        return whole;
+    }
 
     private void Store(Plays plays, int key, LevelProgressData data)
     {

@@ -17,4 +17,12 @@ public sealed class LevelStat(LevelType t)
 
     public LevelStat()
         : this(LevelType.NORMAL) { }
+
+    /// <summary>Mends the counters that a resumed play carries over.</summary>
+    internal void MendCounts()
+    {
+        SavedCount.Mend(ref missed);
+        SavedCount.Mend(ref showed);
+        SavedCount.Mend(ref hints);
+    }
 }

@@ -59,7 +59,7 @@ public abstract partial class GemDialog : TransientDialog
         isClaimed = true;
         oldValue = UserProfileData.Ins.GetCoin();
         UserProfileData.Ins.AddCoin(amount);
-        newValue = oldValue + amount;
+        newValue = UserProfileData.Ins.GetCoin();
         if (this.IsAlive)
             txtQuantity.Text = Plus(amount);
         return this.IsAlive;

@@ -30,6 +30,22 @@ public sealed partial class StatisticProfileData : UserData
 
     public static StatisticProfileData Ins => LocalData.Get<StatisticProfileData>()!;
 
+    /// <summary>A negative total, from a damaged file, would put its achievements out of reach.</summary>
+    public override void OnLoad()
+    {
+        SavedCount.Mend(ref totalLevel);
+        SavedCount.Mend(ref normalLevel);
+        SavedCount.Mend(ref dailyLevel);
+        SavedCount.Mend(ref galleryLevel);
+        SavedCount.Mend(ref storyLevel);
+        SavedCount.Mend(ref perfectPuzzle);
+        SavedCount.Mend(ref pieces);
+        SavedCount.Mend(ref missed);
+        SavedCount.Mend(ref showed);
+        SavedCount.Mend(ref hints);
+        totalTime = Math.Max(totalTime, 0);
+    }
+
     public void UpdateStatistic(LevelStat levelStat)
     {
         LevelsOf(levelStat._type)++;
