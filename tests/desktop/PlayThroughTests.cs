@@ -29,8 +29,9 @@ public sealed class PlayThroughTests
         desktop.WaitForPicture(chart.ShowsCheer, "\"Well done!\"", beforeEach: game.RunForAMoment);
         game.Signal("CONT");
 
-        Press(desktop, chart.Claim, "the reward");
-        Press(desktop, chart.Next, "the result panel");
+        desktop.WaitForPicture(shot => TutorialChart.ShowsButton(shot, chart.Claim), "the reward");
+        desktop.Click(chart.Claim.X, chart.Claim.Y);
+        desktop.WaitForPicture(shot => TutorialChart.ShowsButton(shot, chart.Next), "the result panel");
         desktop.CloseWindow();
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
@@ -61,11 +62,5 @@ public sealed class PlayThroughTests
             $"the hand for move {filled.Count + 1}"
         );
         return hint!.Value;
-    }
-
-    private static void Press(VirtualDesktop desktop, SKPointI button, string description)
-    {
-        desktop.WaitForPicture(shot => TutorialChart.ShowsButton(shot, button), description);
-        desktop.Click(button.X, button.Y);
     }
 }

@@ -10,6 +10,7 @@ namespace Jigsaw.Tests.Desktop;
 internal sealed class TutorialChart
 {
     private const float WindowScale = 0.5f;
+    private const int ButtonStretch = 30;
 
     /// <summary>From the hand's fingertip to the patch that its glove covers while it rests.</summary>
     private static readonly SKRectI Glove = new(10, 40, 70, 70);
@@ -39,7 +40,11 @@ internal sealed class TutorialChart
     public SKPointI Claim { get; }
     public SKPointI Next { get; }
 
-    public static bool ShowsButton(SKBitmap shot, SKPointI point) => IsCoral(shot.GetPixel(point.X, point.Y));
+    /// <summary>Looks at a stretch on both sides of a centred button's text, since confetti and cards are coral too.</summary>
+    public static bool ShowsButton(SKBitmap shot, SKPointI point) =>
+        Enumerable
+            .Range(point.X - ButtonStretch, ButtonStretch)
+            .All(x => IsCoral(shot.GetPixel(x, point.Y)) && IsCoral(shot.GetPixel(shot.Width - x, point.Y)));
 
     public bool ShowsCheer(SKBitmap shot) => AreAlike(shot.GetPixel(ribbon.X, ribbon.Y), ribbonColour);
 
