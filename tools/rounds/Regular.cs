@@ -41,11 +41,11 @@ public sealed class Regular(TestGame game)
         Finish();
     }
 
-    /// <summary>Places a few pieces, and leaves the rest for later.</summary>
+    /// <summary>Places a few pieces, and leaves the rest for later. The tutorial cannot be left, and is won.</summary>
     public void Dabble(LevelType mode)
     {
         Enter(mode);
-        Place(2);
+        Place(game.Board._levelStat._type == LevelType.TUTORIAL ? int.MaxValue : 2);
         if (game.Board._isEndGame)
             Claim();
         game.GoHome();

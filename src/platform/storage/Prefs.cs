@@ -71,7 +71,8 @@ public static class Prefs
     {
         try
         {
-            return PlainJson.Read<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes)) ?? throw new JsonException("The file holds nothing.");
+            return PlainJson.Read<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes))
+                ?? throw new JsonException("The file holds nothing.");
         }
         catch (JsonException)
         {

@@ -32,5 +32,6 @@ public sealed class UserWallet
     }
 
     /// <summary>A negative count, from a damaged file, would swallow every reward.</summary>
-    internal void ClearDebts() => walletItem = walletItem.ToDictionary(held => held.Key, held => Math.Max(held.Value, 0));
+    internal void ClearDebts() =>
+        walletItem = walletItem.ToDictionary(held => held.Key, held => Math.Max(held.Value, 0));
 }
