@@ -47,7 +47,11 @@ internal static class Furnishings
         b.Footing(8, 48, 60, 12);
         b.Path(wool, 4, "M20 44Q90 70 110 46T170 58");
         b.Ball(wool, 0, 0, 50, 50);
-        b.Path(wool.Darker(0.4f), 2.4f, "M-44 -22Q0 -20 30 40M-34 -36Q14 -28 42 26M-16 -47Q28 -34 49 8M-49 4Q-30 0 -14 -12M-42 26Q-18 18 0 0M-28 41Q-4 34 13 14");
+        b.Path(
+            wool.Darker(0.4f),
+            2.4f,
+            "M-44 -22Q0 -20 30 40M-34 -36Q14 -28 42 26M-16 -47Q28 -34 49 8M-49 4Q-30 0 -14 -12M-42 26Q-18 18 0 0M-28 41Q-4 34 13 14"
+        );
     }
 
     public static void Teacup(Brush b, float x, float y, float scale, Rgb glaze)
@@ -76,7 +80,10 @@ internal static class Furnishings
         b.Solid(Brass, "M-44 0Q-8 -10 -6 -40H6Q8 -10 44 0Z");
         b.Arc(Brass, 7, 0, -118, 80, 80, -70, 190);
         b.Ball(0x4AA8CC, 0, -118, 70, 70);
-        b.Path(0xC8D478, "M-50 -160q24 -22 40 -12q-2 18 -16 24q-4 16 12 22q22 10 6 32l-12 26q-14 -22 -12 -42q-28 -14 -18 -50ZM16 -172q30 6 44 34q-14 14 -6 36q-8 22 -20 24q-2 -26 -18 -36q0 -18 14 -22q-20 -14 -14 -36Z");
+        b.Path(
+            0xC8D478,
+            "M-50 -160q24 -22 40 -12q-2 18 -16 24q-4 16 12 22q22 10 6 32l-12 26q-14 -22 -12 -42q-28 -14 -18 -50ZM16 -172q30 6 44 34q-14 14 -6 36q-8 22 -20 24q-2 -26 -18 -36q0 -18 14 -22q-20 -14 -14 -36Z"
+        );
     }
 
     public static void MantelClock(Brush b, float x, float y, float scale)
@@ -92,7 +99,10 @@ internal static class Furnishings
         b.Glow(Rgb.Hex(0xFFD070, 0.45f + b.Light.Lamps * 0.4f), 0, -130, 260);
         b.Solid(Brass, "M-38 0Q-6 -10 -6 -26Q-30 -54 -5 -84V-130H5V-84Q30 -54 6 -26Q6 -10 38 0Z");
         using var lit = b.Unlit();
-        b.Path(Ink.Radial(0, -136, 100, 0xFFF8D0, 0xFFD878, 0xF09A44), "M-36 -206H36Q46 -150 78 -118H-78Q-46 -150 -36 -206Z");
+        b.Path(
+            Ink.Radial(0, -136, 100, 0xFFF8D0, 0xFFD878, 0xF09A44),
+            "M-36 -206H36Q46 -150 78 -118H-78Q-46 -150 -36 -206Z"
+        );
         b.Path(shade, 3, "M-36 -206H36M-14 -206Q-16 -150 -28 -118M14 -206Q16 -150 28 -118");
         for (int tassel = -72; tassel <= 72; tassel += 16)
             b.Oval(shade, tassel, -115, 8, 9);

@@ -15,7 +15,13 @@ internal static class Books
     {
         b.Planks(b.Look.Palette[0].Darker(0.3f), left, y - height, right - left, height, 46);
         var gloom = Wood(b).Darker(0.95f);
-        b.Rect(Ink.Down(y - height, y - height / 2, gloom.Alpha(0.8f), gloom.Alpha(0)), left, y - height, right - left, height / 2);
+        b.Rect(
+            Ink.Down(y - height, y - height / 2, gloom.Alpha(0.8f), gloom.Alpha(0)),
+            left,
+            y - height,
+            right - left,
+            height / 2
+        );
     }
 
     /// <summary>A moulded length of timber, level or upright.</summary>
@@ -100,12 +106,32 @@ internal static class Books
             b.Rect(Gilt, x + 1, top + height * band, width - 3, height * 0.013f);
         if (style is 0 or 1 or 3)
         {
-            b.Rect(style == 3 ? cloth.Darker(0.75f) : Paper, x + width * 0.16f, top + height * 0.2f, width * 0.66f, height * 0.22f, 3);
+            b.Rect(
+                style == 3 ? cloth.Darker(0.75f) : Paper,
+                x + width * 0.16f,
+                top + height * 0.2f,
+                width * 0.66f,
+                height * 0.22f,
+                3
+            );
             for (int line = 0; line < 3; line++)
-                b.Rect(style == 3 ? Gilt : cloth.Darker(0.5f), x + width * 0.28f, top + height * (0.25f + line * 0.05f), width * 0.42f, 2.4f);
+                b.Rect(
+                    style == 3 ? Gilt : cloth.Darker(0.5f),
+                    x + width * 0.28f,
+                    top + height * (0.25f + line * 0.05f),
+                    width * 0.42f,
+                    2.4f
+                );
         }
         for (int i = 0; i < (style == 2 ? 4 : 0); i++)
-            b.Lens(Gilt, middle, top + height * (0.19f + i * 0.155f), middle, top + height * (0.33f + i * 0.155f), width * 0.36f);
+            b.Lens(
+                Gilt,
+                middle,
+                top + height * (0.19f + i * 0.155f),
+                middle,
+                top + height * (0.33f + i * 0.155f),
+                width * 0.36f
+            );
         if (style is 0 or 4)
             b.Ring(Gilt, 2.4f, middle, top + height * 0.68f, width * 0.22f, width * 0.3f);
         if (style == 4)

@@ -48,7 +48,15 @@ internal sealed partial class BookshelfCats
         using var _ = b.Unlit();
         foreach (var (colour, reach) in new (Rgb, float)[] { (0xEE5420, 1), (0xFFA028, 0.74f), (0xFFEC9C, 0.44f) })
             for (int tongue = -2; tongue <= 2; tongue++)
-                using (b.At(275 + tongue * 42 * reach, 1035, reach * (2.6f - Math.Abs(tongue) * 0.55f), b.Jitter(8), b.Chance(0.5f)))
+                using (
+                    b.At(
+                        275 + tongue * 42 * reach,
+                        1035,
+                        reach * (2.6f - Math.Abs(tongue) * 0.55f),
+                        b.Jitter(8),
+                        b.Chance(0.5f)
+                    )
+                )
                     b.Path(colour, "M0 0C-34 -4 -26 -40 -10 -56Q4 -74 -2 -100C26 -72 8 -58 20 -38Q30 -4 0 0Z");
         for (int spark = 0; spark < 12; spark++)
             b.Circle(0xFFD060, b.Rand(170, 380), b.Rand(730, 880), b.Rand(2, 4));
@@ -59,7 +67,10 @@ internal sealed partial class BookshelfCats
         var velvet = Upholstery(b);
         using var _ = b.At(x, y);
         b.Footing(10, -6, 350, 56);
-        b.Solid(velvet.Darker(0.3f), "M-220 -220C-290 -480 -250 -600 -170 -620Q0 -720 170 -620C250 -600 290 -480 220 -220Z");
+        b.Solid(
+            velvet.Darker(0.3f),
+            "M-220 -220C-290 -480 -250 -600 -170 -620Q0 -720 170 -620C250 -600 290 -480 220 -220Z"
+        );
         b.Solid(velvet, "M-180 -240L-196 -560Q-190 -600 -150 -606Q0 -690 150 -606Q190 -600 196 -560L180 -240Z");
         for (int row = 0; row < 4; row++)
         for (float across = -120 + row % 2 * 40; across <= 120; across += 80)

@@ -34,7 +34,19 @@ internal sealed partial class BookshelfCats : Subject
     {
         foreach (int y in (int[])[290, 580, 1000, 1250, 1490])
         {
-            Books.Recess(b, 0, 1080, y, y switch { 290 => 290, 580 => 260, 1000 => 390, _ => 220 });
+            Books.Recess(
+                b,
+                0,
+                1080,
+                y,
+                y switch
+                {
+                    290 => 290,
+                    580 => 260,
+                    1000 => 390,
+                    _ => 220,
+                }
+            );
             Books.Board(b, -10, y, 1100, 32);
         }
         Books.Row(b, 30, 330, 290, 220);
@@ -82,7 +94,14 @@ internal sealed partial class BookshelfCats : Subject
         Books.Recess(b, 215, 865, 1230, 180);
         Books.Row(b, 220, 860, 1230, 140);
         Books.Board(b, -10, 1230, 1100, 30);
-        b.Rect(Ink.Down(925, 1070, Upholstery(b).Darker(0.3f), Upholstery(b).Lighter(0.25f), Upholstery(b).Darker(0.3f)), 200, 925, 680, 145, 34);
+        b.Rect(
+            Ink.Down(925, 1070, Upholstery(b).Darker(0.3f), Upholstery(b).Lighter(0.25f), Upholstery(b).Darker(0.3f)),
+            200,
+            925,
+            680,
+            145,
+            34
+        );
         for (float x = 240; x < 860; x += 50)
             b.Curve(Books.Paper.Alpha(0.6f), 7, 540 + (x - 540) * 0.93f, 930, x, 1000, x, 1066);
         Cushion(b, 300, 985, 190, b.Look.Palette[3], -10);
