@@ -60,9 +60,10 @@ public static partial class PictureSet
             "WinterVillage pond frost",
             "WinterVillage square night",
         ],
-        // The Cat Who Wandered: the ginger cat is in every one, from the baker's window and back to it.
+        // The Cat Who Wandered: the ginger cat is in every one, from the window seat at home and back to the fire.
         [
-            "SweetShop jars sherbet",
+            "BookshelfCats shelves noon",
+            "BookshelfCats window-seat morning",
             "BakeryWindow counter spring",
             "FlowerMarket stall spring",
             "SteamTrain station summer",
@@ -70,8 +71,7 @@ public static partial class PictureSet
             "MountainLake jetty golden",
             "AutumnForest hollow-oak twilight",
             "AuroraCamp lakeside rose",
-            "Planets lift-off sapphire",
-            "BakeryWindow counter winter",
+            "BookshelfCats fireside lamplight",
         ],
         // To the Stars: looking up from ever darker places, and then going.
         [

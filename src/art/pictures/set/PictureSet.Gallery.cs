@@ -34,11 +34,11 @@ public static partial class PictureSet
             [
                 "Savannah",
                 "Farmyard",
+                "BookshelfCats",
                 "Peacocks display emerald",
                 "AutumnForest avenue amber",
                 "AutumnForest hollow-oak turning",
                 "AuroraCamp pack-ice emerald",
-                "DesertCaravan dunes golden",
             ]
         ),
         new(
@@ -57,17 +57,11 @@ public static partial class PictureSet
                 "SteamTrain viaduct autumn",
             ]
         ),
-        new("treats", "IceCreams sundaes mint", ["IceCreams", "SweetShop", "BakeryWindow"]),
+        new("treats", "IceCreams sundaes mint", ["IceCreams", "SweetShop", "BakeryWindow", "FruitStall"]),
         new(
             "patterns",
-            "Ceramics medallion jewel",
-            [
-                "Ceramics",
-                "Peacocks feathers emerald",
-                "Peacocks feathers ivory",
-                "IceCreams lollies berry",
-                "SweetShop doughnuts sherbet",
-            ]
+            "StainedGlass rose jewel",
+            ["Ceramics", "Patchwork", "StainedGlass", "Peacocks feathers emerald"]
         ),
         new(
             "night",

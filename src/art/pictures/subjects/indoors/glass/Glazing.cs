@@ -18,7 +18,10 @@ internal static class Glazing
         var box = outline.TightBounds;
         var (x, y) = (box.MidX + b.Jitter(box.Width / 4), box.MidY + b.Jitter(box.Height / 4));
         float reach = Math.Max(box.Width, box.Height) * 0.7f + 1;
-        b.Fill(Ink.Radial(x, y, reach, colour.Lighter(0.4f), colour, colour.Mix(colour * colour, 0.8f).Darker(0.14f)), outline);
+        b.Fill(
+            Ink.Radial(x, y, reach, colour.Lighter(0.4f), colour, colour.Mix(colour * colour, 0.8f).Darker(0.14f)),
+            outline
+        );
         b.Stroke(Lead, came, outline);
     }
 
@@ -33,7 +36,15 @@ internal static class Glazing
         b.Pane(colour, Shape.Oval(x, y, radius, radius), Math.Min(Came, radius / 4));
 
     /// <summary>A pointed piece that grows from (x, y): a leaf, a petal, a feather.</summary>
-    public static void Petal(this Brush b, Rgb colour, float x, float y, float length, float angle, float breadth = 0.4f)
+    public static void Petal(
+        this Brush b,
+        Rgb colour,
+        float x,
+        float y,
+        float length,
+        float angle,
+        float breadth = 0.4f
+    )
     {
         var outline = Shape.Svg("M0 0C-60 -25 -55 -70 0 -100C55 -70 60 -25 0 0Z");
         outline.Transform(SKMatrix.CreateScale(length * breadth / 86, length / 100));
@@ -73,7 +84,16 @@ internal static class Glazing
             }
         }
         var orb = b.Light.Starry ? Opal : Amber;
-        b.Around(16, ray => b.Petal(ray % 2 == 0 ? orb : orb.Mix(b.Look.Palette[0], 0.5f), 0, -radius * 0.6f, radius * (ray % 2 == 0 ? 1.3f : 0.95f), 0, 0.3f));
+        b.Around(16, ray =>
+            b.Petal(
+                ray % 2 == 0 ? orb : orb.Mix(b.Look.Palette[0], 0.5f),
+                0,
+                -radius * 0.6f,
+                radius * (ray % 2 == 0 ? 1.3f : 0.95f),
+                0,
+                0.3f
+            )
+        );
         b.Jewel(orb.Lighter(0.35f), 0, 0, radius);
         b.Jewel(orb.Lighter(0.6f), 0, 0, radius * 0.6f);
     }
@@ -95,7 +115,11 @@ internal static class Glazing
     public static void Cloud(this Brush b, float x, float y, float scale)
     {
         using var _ = b.At(x, y, scale);
-        b.Panes(Opal.Mix(b.Light.CloudShade, 0.25f), "M-60 0C-90 -90 50 -110 56 -30L40 0Z", "M10 0C10 -66 110 -60 104 -16Q150 -16 150 0Z");
+        b.Panes(
+            Opal.Mix(b.Light.CloudShade, 0.25f),
+            "M-60 0C-90 -90 50 -110 56 -30L40 0Z",
+            "M10 0C10 -66 110 -60 104 -16Q150 -16 150 0Z"
+        );
         b.Panes(Opal, "M-150 0Q-150 -26 -104 -22C-100 -70 -10 -66 -6 -22Q30 -26 40 0Z");
     }
 

@@ -54,13 +54,17 @@ internal sealed partial class StainedGlass
             b.Flower(Hue(i + 2).Lighter(0.55f), 0, -274, 48, 4 + i % 3);
             b.Petal(Hue(i + 10).Lighter(0.3f), 0, -130, 80, 0);
         });
-        b.Around(Lobes, i =>
-        {
-            b.Circle(Lead, 0, -394, 74);
-            b.Circle(Tracery, 0, -394, 70);
-            b.Jewel(Hue(i + 0.5f).Darker(0.15f), 0, -394, 60);
-            b.Flower(i % 2 == 0 ? Opal : Hue(i + 4).Lighter(0.35f), 0, -394, 56, 4 + i % 5);
-        }, start: 15);
+        b.Around(
+            Lobes,
+            i =>
+            {
+                b.Circle(Lead, 0, -394, 74);
+                b.Circle(Tracery, 0, -394, 70);
+                b.Jewel(Hue(i + 0.5f).Darker(0.15f), 0, -394, 60);
+                b.Flower(i % 2 == 0 ? Opal : Hue(i + 4).Lighter(0.35f), 0, -394, 56, 4 + i % 5);
+            },
+            start: 15
+        );
         b.Circle(Tracery, 0, 0, 136);
         b.Jewel(b.Look.Palette[1], 0, 0, 124);
         b.Flower(Amber, 0, 0, 122, 12);
@@ -78,7 +82,11 @@ internal sealed partial class StainedGlass
             for (float across = x - 90 + row % 2 * 30; across <= x + 90; across += 60)
             {
                 float y = 1040 + row * 42;
-                b.Pane(b.Vary(b.Look.Palette[index], 0.35f), Shape.Poly(across, y - 42, across + 30, y, across, y + 42, across - 30, y), 4);
+                b.Pane(
+                    b.Vary(b.Look.Palette[index], 0.35f),
+                    Shape.Poly(across, y - 42, across + 30, y, across, y + 42, across - 30, y),
+                    4
+                );
             }
             b.Pane(Emerald, Shape.Rect(x - 7, 1200, 14, 250), 4);
             for (int leaf = 0; leaf < 4; leaf++)

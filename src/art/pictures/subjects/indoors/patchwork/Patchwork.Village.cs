@@ -8,7 +8,10 @@ internal sealed partial class Patchwork
     private static void Village(Brush b)
     {
         for (int i = 0; i < 24; i++)
-            b.Patch(b.Vary(Rgb.Along(b.Light.Sky, i / 6 / 4f + 0.1f), 0.18f), Shape.Rect(i % 6 * 200 - i / 6 % 2 * 100, i / 6 * 180, 200, 180));
+            b.Patch(
+                b.Vary(Rgb.Along(b.Light.Sky, i / 6 / 4f + 0.1f), 0.18f),
+                Shape.Rect(i % 6 * 200 - i / 6 % 2 * 100, i / 6 * 180, 200, 180)
+            );
         using (b.At(230, 220))
         {
             b.Around(12, ray => b.Applique(ray % 2 == 0 ? 0xF08830 : 0xF8B030, "M-30 -84L0 -176L30 -84Z"));
@@ -16,7 +19,10 @@ internal sealed partial class Patchwork
         }
         foreach (var (x, y) in new[] { (590, 170), (170, 520), (940, 490) })
             using (b.At(x, y))
-                b.Applique(Calico, "M-110 30C-160 26 -146 -36 -96 -26C-96 -96 10 -106 28 -48C70 -80 116 -44 102 -16C150 -16 150 30 110 30Z");
+                b.Applique(
+                    Calico,
+                    "M-110 30C-160 26 -146 -36 -96 -26C-96 -96 10 -106 28 -48C70 -80 116 -44 102 -16C150 -16 150 30 110 30Z"
+                );
         ClothBalloon(b, 850, 200);
         Hillside(b, 620, 0);
         ClothHouse(b, 440, 730, 0.7f, 2);

@@ -10,10 +10,22 @@ internal sealed partial class Patchwork : Subject
 
     public override IReadOnlyList<Look> Looks { get; } =
     [
-        new("chintz", Light.Dawn with { Tint = 0xFFFAF8 }, Season.Spring, 3, 4, 5) { Palette = [0x3C9C94, 0xE8648C, 0xF4B840, 0x8C74CC, 0x74B45C, 0xF08C64, 0x5C94D8] },
-        new("seaside", Light.Noon, Season.Summer, 6, 7, 8) { Palette = [0x244C94, 0xE04438, 0x30A8C0, 0xF8B830, 0x4484D8, 0xF07C40, 0x44A868] },
-        new("harvest", Light.Golden with { Tint = 0xFFFAF0 }, Season.Autumn, 9, 10, 11) { Palette = [0x78385C, 0x2C8888, 0xE07428, 0xE8AC30, 0xC03830, 0x849838, 0xA86438] },
-        new("yuletide", Light.Frost, Season.Winter, 12, 1, 2) { Palette = [0x1C6450, 0xCC2C3C, 0x3C68B0, 0xE0A838, 0x449C64, 0x8C2C58, 0x64A8CC] },
+        new("chintz", Light.Dawn with { Tint = 0xFFFAF8 }, Season.Spring, 3, 4, 5)
+        {
+            Palette = [0x3C9C94, 0xE8648C, 0xF4B840, 0x8C74CC, 0x74B45C, 0xF08C64, 0x5C94D8],
+        },
+        new("seaside", Light.Noon, Season.Summer, 6, 7, 8)
+        {
+            Palette = [0x244C94, 0xE04438, 0x30A8C0, 0xF8B830, 0x4484D8, 0xF07C40, 0x44A868],
+        },
+        new("harvest", Light.Golden with { Tint = 0xFFFAF0 }, Season.Autumn, 9, 10, 11)
+        {
+            Palette = [0x78385C, 0x2C8888, 0xE07428, 0xE8AC30, 0xC03830, 0x849838, 0xA86438],
+        },
+        new("yuletide", Light.Frost, Season.Winter, 12, 1, 2)
+        {
+            Palette = [0x1C6450, 0xCC2C3C, 0x3C68B0, 0xE0A838, 0x449C64, 0x8C2C58, 0x64A8CC],
+        },
     ];
 
     // Ten blocks in seven dyes: the counts share no factor, so no block comes back in the same colours.
@@ -65,7 +77,8 @@ internal sealed partial class Patchwork : Subject
     // Rings of hexagons about a few centres, each ring in a dye of its own: a grandmother's flower garden.
     private static void HangingQuilt(Brush b)
     {
-        const string Cloth = "M112 280Q540 360 968 280Q950 760 1000 1190Q880 1250 760 1212T520 1222T300 1226T104 1200Q140 740 112 280Z";
+        const string Cloth =
+            "M112 280Q540 360 968 280Q950 760 1000 1190Q880 1250 760 1212T520 1222T300 1226T104 1200Q140 740 112 280Z";
         const float Radius = 62;
         SKPoint[] centres = [new(540, 765), new(218, 393), new(862, 393), new(218, 1137), new(862, 1137)];
         using (b.Inside(Cloth))
@@ -73,11 +86,18 @@ internal sealed partial class Patchwork : Subject
             for (int row = -5; row <= 5; row++)
             for (int column = -5; column <= 4; column++)
             {
-                var at = new SKPoint(540 + (column + (row & 1) / 2f) * Radius * MathF.Sqrt(3), 765 + row * Radius * 1.5f);
-                var (flower, centre) = centres.Index().MinBy(each => SKPoint.Distance(each.Item, at) - (each.Index == 0 ? 120 : 0));
+                var at = new SKPoint(
+                    540 + (column + (row & 1) / 2f) * Radius * MathF.Sqrt(3),
+                    765 + row * Radius * 1.5f
+                );
+                var (flower, centre) = centres
+                    .Index()
+                    .MinBy(each => SKPoint.Distance(each.Item, at) - (each.Index == 0 ? 120 : 0));
                 int ring = (int)MathF.Ceiling(SKPoint.Distance(centre, at) / 108 - 0.1f);
                 var dye = b.Vary(b.Look.Palette[(flower + ring * 2 + 1) % 7]).Lighter(ring == 2 ? 0.7f : 0);
-                var corners = Enumerable.Range(0, 6).Select(corner => Billow(at + Modelling.Polar(corner * 60, Radius)));
+                var corners = Enumerable
+                    .Range(0, 6)
+                    .Select(corner => Billow(at + Modelling.Polar(corner * 60, Radius)));
                 b.Patch(dye, Shape.Poly(Shape.Flat([.. corners])));
             }
             foreach (int fold in (int[])[250, 560, 850])

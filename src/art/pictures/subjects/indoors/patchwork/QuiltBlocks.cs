@@ -10,8 +10,7 @@ internal static class QuiltBlocks
 
     private static void Ground(Brush b, Rgb dye) => b.Patch(dye.Lighter(0.78f), Shape.Rect(-120, -120, 240, 240));
 
-    private static void Pinwheel(Brush b, Rgb first, Rgb second) =>
-        b.Around(4, quarter =>
+    private static void Pinwheel(Brush b, Rgb first, Rgb second) => b.Around(4, quarter =>
         {
             b.Patch(second.Lighter(0.7f), Shape.Poly(0, 0, 120, -120, 120, 0));
             b.Patch(quarter % 2 == 0 ? first : second, Shape.Poly(0, 0, 0, -120, 120, -120));
@@ -27,14 +26,21 @@ internal static class QuiltBlocks
     private static void LogCabin(Brush b, Rgb first, Rgb second)
     {
         foreach (int reach in (int[])[120, 76])
-            b.Around(4, side => b.Patch((side < 2 ? first : second).Lighter(reach == 76 ? 0.5f : 0), Shape.Rect(-reach, -reach, reach * 2 - 44, 44)));
+            b.Around(4, side =>
+                b.Patch(
+                    (side < 2 ? first : second).Lighter(reach == 76 ? 0.5f : 0),
+                    Shape.Rect(-reach, -reach, reach * 2 - 44, 44)
+                )
+            );
         b.Patch(0xD83C3C, Shape.Rect(-32, -32, 64, 64));
     }
 
     private static void Star(Brush b, Rgb first, Rgb second)
     {
         Ground(b, first);
-        b.Around(8, point => b.Patch(point % 2 == 0 ? first : second, Shape.Poly(0, 0, 0, -70, 49.5f, -119.5f, 49.5f, -49.5f)));
+        b.Around(8, point =>
+            b.Patch(point % 2 == 0 ? first : second, Shape.Poly(0, 0, 0, -70, 49.5f, -119.5f, 49.5f, -49.5f))
+        );
         b.Button(Calico, 0, 0, 18);
     }
 
@@ -65,7 +71,12 @@ internal static class QuiltBlocks
     private static void NinePatch(Brush b, Rgb first, Rgb second)
     {
         for (int i = 0; i < 9; i++)
-            b.Patch(i == 4 ? second : i % 2 == 0 ? first : second.Lighter(0.7f), Shape.Rect(i % 3 * 80 - 120, i / 3 * 80 - 120, 80, 80));
+            b.Patch(
+                i == 4 ? second
+                    : i % 2 == 0 ? first
+                    : second.Lighter(0.7f),
+                Shape.Rect(i % 3 * 80 - 120, i / 3 * 80 - 120, 80, 80)
+            );
     }
 
     private static void Sailboat(Brush b, Rgb first, Rgb second)
