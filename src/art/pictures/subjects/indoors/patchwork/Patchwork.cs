@@ -56,8 +56,13 @@ internal sealed partial class Patchwork : Subject
 
     private static void WashingLine(Brush b)
     {
-        Sky.Paint(b, 760, 880, 130);
-        Fields.Paint(b, 740, 1250, 2);
+        using (b.Clip(0, 0, Painter.Width, Painter.Height))
+        {
+            // The quilt hides most of the view, which would be slow to paint for nothing.
+            b.Canvas.ClipRect(new SKRect(135, 330, 950, 1190), SKClipOperation.Difference);
+            Sky.Paint(b, 760, 880, 130);
+            Fields.Paint(b, 740, 1250, 2);
+        }
         Terrain.Meadow(b, Ridge.Rolling(b, 1220, 16));
         Trees.Crown(b, 40, 60, 210, b.Season.Leaves[0]);
         b.Footing(560, 1330, 480, 50);
