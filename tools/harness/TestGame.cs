@@ -37,6 +37,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Switch off to let frames pass while a request hangs.</summary>
     public bool WaitsForWorkers { get; set; } = true;
 
+    /// <summary>Runs each frame in place of the harness, for a game that is shown in a window.</summary>
+    public Action? Host { get; set; }
+
     /// <summary>The platform alone, with an empty scene.</summary>
     public static TestGame Empty(TestSetup? setup = null) => new(setup ?? new(), _ => { });
 
@@ -55,7 +58,10 @@ public sealed partial class TestGame : IDisposable
             if (WaitsForWorkers)
                 FinishBackgroundWork();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Runtime.Frame(FrameSeconds);
+            if (Host is null)
+                Runtime.Frame(FrameSeconds);
+            else
+                Host();
             ThrowFaults();
         }
         return this;

@@ -39,7 +39,8 @@ public static class Launcher
             runtime.Provide(new Browser(DesktopSession.OpenPage));
             Log.Info($"[Window] Drawing with {window.Surface.Name}");
             begin(runtime);
-            new FrameLoop(runtime, window).Run(() => signals.WasReceived);
+            using var loop = new FrameLoop(runtime, window);
+            loop.Run(() => signals.WasReceived);
             return 0;
         }
         catch (Exception crash) when (crash is not StartupException)

@@ -1,48 +1,62 @@
 using System.Diagnostics;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Jigsaw.Desktop;
 
 /// <summary>Runs a game in a window: events, a frame, drawing if anything changed, and sleep until the next is due.</summary>
-internal sealed class FrameLoop(Runtime runtime, GameWindow window)
+internal sealed class FrameLoop : IDisposable
 {
     /// <summary>An ad's countdown and the quit signals need a frame now and then, even with nothing to see.</summary>
     private const int MinimisedFrameMilliseconds = (int)(Runtime.LongestFrame * 1000);
 
-    private readonly WindowEvents events = new(runtime, window);
+    private readonly Runtime runtime;
+    private readonly GameWindow window;
+    private readonly WindowEvents events;
+    private readonly SoundDevice sound = new(Mixer.Current);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
-    private long framesDrawn;
+
+    public FrameLoop(Runtime runtime, GameWindow window)
+    {
+        (this.runtime, this.window) = (runtime, window);
+        events = new WindowEvents(runtime, window);
+        events.FitStage();
+    }
+
+    public long FramesDrawn { get; private set; }
 
     public void Run(Func<bool> mustQuit)
     {
-        using var sound = new SoundDevice(Mixer.Current);
-        events.FitStage();
-        for (events.Pump(); !events.WasClosed && !mustQuit(); events.Pump())
-        {
-            Advance();
-            if (!events.IsMinimised)
-                Draw();
-            sound.Update(clock.Elapsed);
-            Rest();
-        }
-        Log.Info($"[Window] Closing after drawing {framesDrawn} frames");
+        while (!events.WasClosed && !mustQuit())
+            Turn();
+        Log.Info($"[Window] Closing after drawing {FramesDrawn} frames");
     }
 
-    private void Advance()
+    /// <summary>One frame and the rest after it. Answers how long it took to work out the picture, and to draw it.</summary>
+    public (TimeSpan Work, TimeSpan Drawing) Turn()
     {
-        var now = clock.Elapsed;
-        runtime.Frame((float)(now - lastFrame).TotalSeconds);
-        lastFrame = now;
+        events.Pump();
+        var began = clock.Elapsed;
+        runtime.Frame((float)(began - lastFrame).TotalSeconds);
+        lastFrame = began;
+        var changed = events.IsMinimised ? null : runtime.Stage.Prepare();
+        var worked = clock.Elapsed;
+        if (changed is { } area)
+            Draw(area);
+        var drawn = clock.Elapsed;
+        sound.Update(drawn);
+        Rest();
+        return (worked - began, drawn - worked);
     }
 
-    private void Draw()
+    public void Dispose() => sound.Dispose();
+
+    private void Draw(SKRectI changed)
     {
-        if (runtime.Stage.Prepare() is not { } changed)
-            return;
         window.Surface.Present(runtime, changed);
-        if (framesDrawn++ == 0)
+        if (FramesDrawn++ == 0)
             Log.Info("[Window] First frame");
     }
 

@@ -121,6 +121,7 @@ public sealed class Scene
         }
         Runtime.Current.Stage.InvalidateLayout();
         Component.Wake(waking);
+        Log.Info($"[Scene] Loaded {next.Name}");
     }
 
     private void DestroyDoomed()
