@@ -27,7 +27,10 @@ internal sealed class Scorecard(Lab lab)
     // In turns, so that a busy spell of the machine weighs on both alike.
     private void Start()
     {
-        var runs = Enumerable.Range(0, Starts).Select(_ => (Bare: lab.TimeBareStart(), Game: lab.TimeGameStart())).ToList();
+        var runs = Enumerable
+            .Range(0, Starts)
+            .Select(_ => (Bare: lab.TimeBareStart(), Game: lab.TimeGameStart()))
+            .ToList();
         double bare = runs.Select(run => run.Bare).Median();
         double first = runs.Select(run => run.Game.ToFirstFrame).Median();
         Row("process start to the first frame", first, 1.5 * bare, " s", $"1.5 × bare's {bare:0.##}");
@@ -75,7 +78,13 @@ internal sealed class Scorecard(Lab lab)
 
         var list = lab.Run("long-list");
         double work = list["work 120"];
-        Row("100,000 levels, a frame's work, median", list["work 100000"], 1.25 * work, " ms", $"{work:0.##} for 120, + 25% for noise");
+        Row(
+            "100,000 levels, a frame's work, median",
+            list["work 100000"],
+            1.25 * work,
+            " ms",
+            $"{work:0.##} for 120, + 25% for noise"
+        );
         Row("100,000 levels, cells", list["cells 100000"], list["cells 120"], "", "as for 120");
 
         void Grown(string what, string figure, string unit)

@@ -12,11 +12,12 @@ internal static partial class Trials
         game.Run(1).Press(TestGame.NextMove()!.Value.From);
         Circle(game);
         var drag = window.Measure(() => Circle(game));
+        if (!game.Board.isDragging || drag.FramesDrawn < MeasuredFrames)
+            throw new InvalidOperationException($"The drag was lost: {drag.FramesDrawn} frames were drawn.");
 
         var whole = drag.Frames.ConvertAll(frame => frame.Work + frame.Drawing);
         Figure.Report("work p99", drag.Frames.Select(frame => frame.Work).Percentile(99));
         Figure.Report("work median", drag.Frames.Select(frame => frame.Work).Median());
-        Figure.Report("allocated", drag.Frames.Select(frame => (double)frame.Allocated).Median());
         Figure.Report("allocating frames", drag.Frames.Count(frame => frame.Allocated > 0));
         Figure.Report("median", whole.Median());
         Figure.Report("p99", whole.Percentile(99));
@@ -50,11 +51,11 @@ internal static partial class Trials
     private static void ManyLevels()
     {
         using var game = TestGame.Start(archivedLevel: 4, Real);
+        UserProfileData.Ins.IsShowRateUs = true;
         for (int played = 1; played <= 100; played++)
         {
             game.StartClassic(UserProfileData.Ins.archivedLevel + 1).Screenshot().Dispose();
             game.Solve().ClaimReward().RunUntil(() => Scene.Find<AchievedDialog1>() is null, within: 60).Run(3);
-            Scene.Find<RateDialog>()?.Destroy();
             game.GoHome().Run(3).Screenshot().Dispose();
             game.Logged.Clear();
             game.Sounds.Clear();

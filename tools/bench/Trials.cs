@@ -9,7 +9,12 @@ internal static partial class Trials
     private const int MeasuredFrames = 600;
     private const int LevelsWon = 119;
 
-    private static TestSetup Real => new() { RealServices = true, Deployment = new() { InterstitialAds = false } };
+    private static TestSetup Real =>
+        new()
+        {
+            RealServices = true,
+            Deployment = new() { InterstitialAds = false },
+        };
 
     public static int Run(string trial)
     {
