@@ -76,6 +76,45 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void APictureKeptUpChangeByChangeEqualsOneMadeAnew()
+    {
+        var random = new Random(7);
+        var squares = Enumerable.Range(0, 6).Select(i => Square(i % 2 == 0 ? Red : Blue)).ToArray();
+        var cut = Scene.Add(new SceneObject().Scaled(3));
+        cut.Add(new SpriteRenderer { Sprite = Sprite.Square, IsCutByMasks = true });
+        var mask = Scene.Add(new SceneObject()).Add(new SpriteMask { Sprite = Icons.Star, Size = Vector2.One });
+        var group = Scene.Add(new SceneObject()).Add<Group>();
+        squares[0].Object.SetParent(group.Object);
+        squares[1].Object.SetParent(squares[0].Object);
+        Action<SpriteRenderer>[] changes =
+        [
+            square => square.Object.At(Near(), Near()),
+            square => square.Object.At(Near() * 8, 0),
+            square => square.Alpha = random.Next(3) / 2f,
+            square => square.Order = random.Next(2),
+            square => square.Object.LocalPosition = new(0, 0, Near()),
+            _ => group.Alpha = random.Next(3) / 2f,
+            _ => cut.At(Near(), Near()),
+            _ => mask.Object.At(Near(), Near()),
+            _ => camera.Object.At(Near(), Near()),
+        ];
+
+        using var kept = game.Step().Screenshot(100, 160);
+        using var canvas = new SKCanvas(kept);
+        for (int step = 0; step < 500; step++)
+        {
+            foreach (var change in random.GetItems(changes, random.Next(1, 4)))
+                change(squares[random.Next(squares.Length)]);
+            if (game.Step().Runtime.Stage.Prepare() is { } area)
+                game.Runtime.Stage.Paint(canvas, area);
+            using var anew = game.Screenshot(100, 160);
+            Assert.True(anew.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"step {step}");
+        }
+
+        float Near() => random.NextSingle() * 2 - 1;
+    }
+
+    [Fact]
     public void LayersThenOrderThenDepthDecideWhatIsOnTop()
     {
         var (red, blue) = (Square(Red), Square(Blue));

@@ -4,11 +4,16 @@ using static SDL.SDL3;
 
 namespace Jigsaw.Desktop;
 
-/// <summary>Drawing on OpenGL. A swap leaves the back buffer undefined, so each picture is painted whole.</summary>
+/// <summary>
+/// Drawing on OpenGL. A swap leaves the back buffer undefined, so small changes are painted on a kept copy of the
+/// picture, which is then shown whole. Large ones go straight to the window.
+/// </summary>
 internal sealed unsafe class GlSurface : ISurface
 {
     private const int StencilBits = 8;
     private const long CacheBytes = 48 << 20;
+
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -16,6 +21,8 @@ internal sealed unsafe class GlSurface : ISurface
     private readonly GRContext gpu;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private SKSurface? kept;
+    private bool isKeptCurrent;
     private bool? isSynchronised;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
@@ -62,7 +69,7 @@ internal sealed unsafe class GlSurface : ISurface
             SDL_GL_SetSwapInterval(runtime.VerticalSync ? 1 : 0);
         isSynchronised = runtime.VerticalSync;
 
-        runtime.Stage.Paint(SurfaceOf(runtime.Stage.PixelSize).Canvas);
+        Paint(runtime.Stage, changed);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -74,6 +81,27 @@ internal sealed unsafe class GlSurface : ISurface
         gpu.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    private void Paint(Stage stage, SKRectI changed)
+    {
+        var size = stage.PixelSize;
+        var canvas = SurfaceOf(size).Canvas;
+        bool isSmall = changed.Width * changed.Height < size.Width * size.Height / 2;
+        if (isSmall)
+            kept ??= SKSurface.Create(
+                gpu,
+                budgeted: false,
+                new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888)
+            );
+        if (isSmall && kept is not null)
+        {
+            stage.Paint(kept.Canvas, isKeptCurrent ? changed : null);
+            canvas.DrawSurface(kept, 0, 0, Copy);
+        }
+        else
+            stage.Paint(canvas);
+        isKeptCurrent = isSmall && kept is not null;
     }
 
     private SKSurface SurfaceOf(SKSizeI size)
@@ -90,5 +118,7 @@ internal sealed unsafe class GlSurface : ISurface
     {
         surface?.Dispose();
         target?.Dispose();
+        kept?.Dispose();
+        (kept, isKeptCurrent) = (null, false);
     }
 }

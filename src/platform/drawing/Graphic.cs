@@ -20,6 +20,9 @@ public abstract class Graphic : Component
     /// <summary>Its place in the last list of draw commands that held it.</summary>
     internal int DrawnAt { get; set; }
 
+    /// <summary>What it was sorted by in that list.</summary>
+    internal ulong DrawnOrder { get; set; }
+
     /// <summary>Fills in the command's content, and answers how far the drawing reaches in the command's space.</summary>
     internal abstract Rect? Describe(ref DrawCommand command);
 }

@@ -10,10 +10,14 @@ public sealed class Stage
 {
     private const float MostStretch = 2;
 
+    // With more changed objects than this, one walk through the whole scene is the quicker way.
+    private const int MostTouched = 128;
+
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Runtime runtime;
     private readonly Collector collector = new();
+    private readonly HashSet<SceneObject> touched = new(MostTouched);
     private readonly Pen pen;
     private DrawList shown = new();
     private DrawList previous = new();
@@ -76,16 +80,16 @@ public sealed class Stage
     /// <summary>The pixels that differ from the last prepared picture, or null when none do.</summary>
     public SKRectI? Prepare()
     {
-        if (!isStale)
+        if (!isStale && touched.Count == 0)
             return null;
-        isStale = false;
-        (shown, previous) = (previous, shown);
-        Pictures.BeginPass();
-        collector.Collect(shown, screenToPixel, ScreenPixels);
+        Rect changed = default;
+        if (isStale || !ReviseTouched(ref changed))
+            changed = changed.Union(CollectAll());
         Pictures.EndPass();
+        touched.Clear();
+        isStale = false;
 
         var surface = new Rect(0, 0, PixelSize.Width, PixelSize.Height);
-        var changed = shown.DifferenceFrom(previous);
         changed = isWhollyStale ? surface : changed.Intersect(surface);
         isWhollyStale = false;
         return changed.IsEmpty ? null : SKRectI.Ceiling(changed.ToSkia(), outwards: true);
@@ -101,6 +105,16 @@ public sealed class Stage
             return;
         }
 
+        // A GPU's scissor leaves what it lets through as it would be uncut.
+        if (canvas.Context is not null)
+        {
+            canvas.Save();
+            canvas.ClipRect(part);
+            PaintAround(canvas, part);
+            canvas.Restore();
+            return;
+        }
+
         // Shapes with smoothed edges are drawn uncut, so the area is painted elsewhere and only it is copied.
         scratch ??= SKSurface.Create(new SKImageInfo(PixelSize.Width, PixelSize.Height));
         PaintAround(scratch.Canvas, part);
@@ -112,6 +126,13 @@ public sealed class Stage
 
     internal void Invalidate() => isStale = true;
 
+    /// <summary>The object has moved or changed its look, while the scene's shape is as it was.</summary>
+    internal void Invalidate(SceneObject changed)
+    {
+        if (!isStale && touched.Add(changed))
+            isStale = touched.Count == MostTouched;
+    }
+
     internal void InvalidateLayout() => isStale = NeedsLayout = true;
 
     internal void Release()
@@ -120,6 +141,25 @@ public sealed class Stage
         pen.Dispose();
         scratch?.Dispose();
     }
+
+    private Rect CollectAll()
+    {
+        (shown, previous) = (previous, shown);
+        Pictures.BeginPass();
+        collector.Collect(shown, screenToPixel, ScreenPixels);
+        return shown.DifferenceFrom(previous);
+    }
+
+    private bool ReviseTouched(ref Rect changed)
+    {
+        foreach (var tree in touched)
+            if (!IsWithinTouched(tree.Parent) && !collector.Revise(shown, tree, ref changed))
+                return false;
+        return true;
+    }
+
+    private bool IsWithinTouched(SceneObject? node) =>
+        node is not null && (touched.Contains(node) || IsWithinTouched(node.Parent));
 
     private void PaintAround(SKCanvas canvas, SKRectI area)
     {

@@ -120,7 +120,7 @@ public sealed partial class SceneObject
     internal void Redraw()
     {
         if (IsActive)
-            Runtime.Current.Stage.Invalidate();
+            Runtime.Current.Stage.Invalidate(this);
     }
 
     internal void Reshaped()

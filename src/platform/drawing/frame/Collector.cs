@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Jigsaw.Platform;
 
 /// <summary>Walks the scene and lists what is visible, in drawing order.</summary>
-internal sealed class Collector
+internal sealed partial class Collector
 {
     // Anti-aliasing and pixel snapping reach a little beyond a shape.
     private const float PixelMargin = 2;
@@ -20,6 +20,7 @@ internal sealed class Collector
     private Matrix3x2 worldToPixel;
     private string[]? layers;
     private float lookAhead;
+    private Surroundings top;
 
     public void Collect(DrawList into, Matrix3x2 toPixels, Rect screenPixels)
     {
@@ -28,7 +29,8 @@ internal sealed class Collector
         worldToPixel = (camera?.WorldToScreenMatrix ?? Matrix3x2.Identity) * toPixels;
         lookAhead = screenPixels.Height * LookAhead;
 
-        var top = new Surroundings
+        masks.Clear();
+        top = new Surroundings
         {
             Matrix = worldToPixel,
             Alpha = 1,
@@ -42,31 +44,38 @@ internal sealed class Collector
         keys.Sort();
         into.Clear();
         foreach (ulong key in keys)
-            into.Add(found[DrawOrder.IndexIn(key)]);
+        {
+            ref readonly var command = ref CollectionsMarshal.AsSpan(found)[DrawOrder.IndexIn(key)];
+            command.Owner.DrawnOrder = DrawOrder.WithoutIndex(key);
+            into.Add(command);
+        }
         found.Clear();
         keys.Clear();
-        masks.Clear();
     }
 
     private void Visit(SceneObject node, in Surroundings parent)
     {
         var here = parent;
-        here.Rect = node.RectInside(parent.Rect);
-        here.Matrix = node.Placement(parent.Rect) * parent.Matrix;
-        here.Depth += node.LocalDepth;
-
-        foreach (var component in node.ComponentList)
-            if (component is not Graphic && component.IsRunning)
-                Adjust(component, ref here);
-        if (here.Alpha <= 0 || here.Matrix.GetDeterminant() == 0)
+        if (!Enter(node, ref here))
             return;
-
         foreach (var component in node.ComponentList)
             if (component is Graphic { IsRunning: true, Color.A: > 0 } graphic)
                 Emit(graphic, here);
         foreach (var child in node.ChildList)
             if (child.IsActive)
                 Visit(child, here);
+    }
+
+    /// <summary>Turns the parent's surroundings into the object's. False when nothing in it can be seen.</summary>
+    private bool Enter(SceneObject node, ref Surroundings here)
+    {
+        here.Matrix = node.Placement(here.Rect) * here.Matrix;
+        here.Rect = node.RectInside(here.Rect);
+        here.Depth += node.LocalDepth;
+        foreach (var component in node.ComponentList)
+            if (component is not Graphic && component.IsRunning)
+                Adjust(component, ref here);
+        return here.Alpha > 0 && here.Matrix.GetDeterminant() != 0;
     }
 
     private void Adjust(Component component, ref Surroundings here)

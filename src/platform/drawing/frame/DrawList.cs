@@ -14,6 +14,20 @@ internal sealed class DrawList
 
     public void Add(in DrawCommand command) => commands.Add(command);
 
+    public bool Holds(Graphic graphic) =>
+        graphic.DrawnAt < commands.Count && Commands[graphic.DrawnAt].Owner == graphic;
+
+    /// <summary>Puts a command in the place of its owner's last one, and answers the area that this changes.</summary>
+    public Rect Replace(in DrawCommand command)
+    {
+        ref var held = ref CollectionsMarshal.AsSpan(commands)[command.Owner.DrawnAt];
+        if (held == command)
+            return default;
+        var area = held.Bounds.Union(command.Bounds);
+        held = command;
+        return area;
+    }
+
     /// <summary>The area of every command that came, went, changed or moved in the order.</summary>
     public Rect DifferenceFrom(DrawList earlier)
     {

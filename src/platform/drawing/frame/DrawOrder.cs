@@ -16,6 +16,8 @@ internal static class DrawOrder
 
     public static int IndexIn(ulong key) => (int)(key & ((1 << IndexBits) - 1));
 
+    public static ulong WithoutIndex(ulong key) => key >> IndexBits;
+
     public static int Rank(string[] layers, string layer) => layers.AsSpan().IndexOf(layer) + 1;
 
     private static ulong Key(int layer, int order, float depth)

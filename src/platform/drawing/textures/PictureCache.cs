@@ -31,7 +31,11 @@ public sealed class PictureCache
     /// <summary>Pixels are on their way: the picture of the scene will change by itself.</summary>
     public bool IsBusy => jobs > 0;
 
-    internal void BeginPass() => pass++;
+    internal void BeginPass()
+    {
+        pass++;
+        wanted.Clear();
+    }
 
     internal Pixels? Find(Picture picture, float scale, bool isVisible)
     {
