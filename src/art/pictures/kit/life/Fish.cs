@@ -49,6 +49,12 @@ internal static partial class Fish
 
     private static void Markings(Brush b, Livery livery)
     {
+        if (livery.Patched)
+        {
+            b.Rect(livery.Belly, -40, -30, 92, 60);
+            foreach (int x in (int[])[34, 6, -22])
+                b.Puff(livery.Back, x, b.Rand(-20, -10), 14, b.Rand(14, 24), 7);
+        }
         if (livery.Bars == 0)
             foreach (var at in Modelling.Spiral(22))
                 b.Arc(livery.Marks.Alpha(0.55f), 1, at.X * 24 - 2, at.Y * 19, 3, 3, 110, 140);

@@ -87,6 +87,17 @@ internal static class Insects
         b.Oval(Rgb.Hex(0xFFFFFF, 0.75f), 8, -44, 14, 26, 10);
     }
 
+    public static void Fireflies(Brush b, SKRect area, int count)
+    {
+        using var _ = b.Unlit();
+        for (int i = 0; i < count; i++)
+        {
+            var (x, y, size) = (b.Rand(area.Left, area.Right), b.Rand(area.Top, area.Bottom), b.Rand(2, 4.5f));
+            b.Glow(Rgb.Hex(0xF4F070, 0.8f), x, y, size * 8);
+            b.Circle(0xFFFFD8, x, y, size);
+        }
+    }
+
     private static void WingPair(Brush b, Wings wings)
     {
         var ink = Ink.Radial(
