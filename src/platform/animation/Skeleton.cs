@@ -5,9 +5,6 @@ public sealed class Skeleton(params BoneClip[] clips) : Component
 {
     private readonly SortedList<int, Playback> tracks = [];
 
-    /// <summary>The clip last started on a track, finished or not.</summary>
-    public string? ClipOn(int track) => tracks.GetValueOrDefault(track)?.Clip.Name;
-
     /// <summary>
     /// Starts a clip in place of the track's last one. Where two tracks move one bone, the higher wins. A clip that
     /// does not loop holds its last pose.

@@ -13,7 +13,6 @@ public sealed partial class SceneObject(string name = "Object") : SceneItem
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => ChildList;
     public SceneObject Root => Parent?.Root ?? this;
-    public int SiblingIndex => Parent?.ChildList.IndexOf(this) ?? 0;
 
     /// <summary>The object's own switch, whatever its parents'.</summary>
     public bool ActiveSelf { get; private set; } = true;

@@ -9,19 +9,19 @@ public static partial class PictureSet
         new(
             "seaside",
             "LighthouseCoast beach noon",
-            [
-                "LighthouseCoast",
-                "HarbourTown",
-                "IceCreams cones mint",
-                "Savannah lagoon noon",
-                "AuroraCamp pack-ice afterglow",
-                "CanalHouses drawbridge spring",
-            ]
+            ["LighthouseCoast", "HarbourTown", "CoralReef", "IceCreams cones mint", "AuroraCamp pack-ice afterglow"]
         ),
         new(
             "gardens",
             "BlossomGarden bridge cherry",
-            ["BlossomGarden", "TulipFields", "FlowerMarket", "Peacocks perch emerald"]
+            [
+                "BlossomGarden",
+                "TulipFields",
+                "FlowerMarket",
+                "KoiPond circle",
+                "KoiPond waterline",
+                "Peacocks perch emerald",
+            ]
         ),
         new(
             "towns",
@@ -35,6 +35,7 @@ public static partial class PictureSet
                 "Savannah",
                 "Farmyard",
                 "BookshelfCats",
+                "JungleBirds",
                 "Peacocks display emerald",
                 "AutumnForest avenue amber",
                 "AutumnForest hollow-oak turning",

@@ -3,14 +3,12 @@ namespace Jigsaw.Platform;
 /// <summary>One renderer's drawing properties, by name.</summary>
 public sealed class Material
 {
-    public const string ColorProperty = "_Color";
-
     private readonly Renderer owner;
     private readonly Dictionary<string, float> floats = [];
 
     internal Material(Renderer owner) => this.owner = owner;
 
-    /// <summary>The "_Color" property.</summary>
+    /// <summary>The "_Color" property, which every material has.</summary>
     public Color Color
     {
         get => owner.Color;
@@ -27,8 +25,6 @@ public sealed class Material
             owner.Host?.Redraw();
         }
     }
-
-    public bool HasProperty(string name) => name == ColorProperty || floats.ContainsKey(name);
 
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
 
