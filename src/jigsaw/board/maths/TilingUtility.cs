@@ -22,13 +22,14 @@ public static class TilingUtility
     public static List<Sprite> SliceTexture(Texture texture, int tileSize)
     {
         Log.Info(texture.Width);
-        return CellsOf(new(texture.Height / tileSize, texture.Width / tileSize))
-            .Map(cell => new Sprite(
-                texture,
-                new Rect(cell.Y * tileSize, cell.X * tileSize, tileSize, tileSize),
-                Anchor.Center,
-                tileSize
-            ));
+        List<Sprite> tiles = [];
+        for (int row = 0; row < texture.Height / tileSize; row++)
+        for (int column = 0; column < texture.Width / tileSize; column++)
+        {
+            var area = new Rect(column * tileSize, row * tileSize, tileSize, tileSize);
+            tiles.Add(new Sprite(texture, area, Anchor.Center, tileSize));
+        }
+        return tiles;
     }
 
     /// <summary>The part of a picture that its tiles cover.</summary>

@@ -42,7 +42,7 @@ public sealed partial class PlayAgainDialog : LevelPromptDialog
 
     private void Close(Action? choice)
     {
-        PlayClick();
+        AudioManager.Play(SoundDefines.Click);
         choice?.Invoke();
         Hide();
     }

@@ -33,7 +33,7 @@ public sealed partial class RateDialog : TransientDialog
 
     private void ChooseStars(int count)
     {
-        PlayClick();
+        AudioManager.Play(SoundDefines.Click);
         SetStars(count);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class RateDialog : TransientDialog
 
     private void Rate()
     {
-        PlayClick();
+        AudioManager.Play(SoundDefines.Click);
         AnalyticsController.LogEvent("rate_click");
         if (starNum > MostStarsWithoutStore && _urlStoreRatingAndroid is { } page)
             Web.Open(page);
@@ -55,7 +55,7 @@ public sealed partial class RateDialog : TransientDialog
 
     private void Later()
     {
-        PlayClick();
+        AudioManager.Play(SoundDefines.Click);
         PutOff(ReturnsAfterLater);
     }
 

@@ -11,7 +11,7 @@ public abstract class TransientDialog : DialogBase
         Destroy();
     }
 
-    protected static void PlayClick() => AudioManager.Ins?.PlaySound(SoundDefines.Click, 1, 1);
+    
 
     protected static void SlideUp(SceneObject panel)
     {

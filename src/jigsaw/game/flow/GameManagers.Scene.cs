@@ -24,7 +24,7 @@ public partial class GameManagers
 
     private void PlayCalendarDay(DateTime date)
     {
-        AudioManager.Ins?.PlaySound(SoundDefines.Click, 1, 1);
+        AudioManager.Play(SoundDefines.Click);
         var level = Profile.GetDailyLevel(date);
         DailyPicture.Ensure(date, () => level.GetDailySprite(date), _ => StartDayAfterAd(date));
     }

@@ -126,6 +126,6 @@ public abstract partial class GemDialog : TransientDialog
     private void Play(int sound)
     {
         if (PlaysSounds)
-            AudioManager.Ins?.PlaySound(sound, 1, 1);
+            AudioManager.Play(sound);
     }
 }

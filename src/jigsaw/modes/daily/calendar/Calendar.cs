@@ -36,10 +36,7 @@ public sealed partial class Calendar : Component
     public void ShowPlayAgain(Sprite? sprite, bool isPlayed)
     {
         Log.Info("show play again");
-        var dialog = DialogManager.Instance.ShowDialog<PlayAgainDialog>()!;
-        dialog.Setup(LevelType.DAILY, sprite, isPlayed);
-        dialog.OnClickPlay = () => OnDailyPlay?.Invoke(selectedDate);
-        dialog.CheckContinue(HasSavedPlay);
+        PlayAgainDialog.Ask(LevelType.DAILY, sprite, isPlayed, HasSavedPlay, () => OnDailyPlay?.Invoke(selectedDate));
     }
 
     /// <summary>Whether an announced win lies in the month shown. The redraw at enabling has shown it already.</summary>
@@ -82,17 +79,10 @@ public sealed partial class Calendar : Component
 
     private void WinTypedDate()
     {
-        if (
-            !DateTime.TryParseExact(
-                _txtCheat.Text,
-                "ddMMyyyy",
-                CultureInfo.InvariantCulture,
-                DateTimeStyles.None,
-                out var date
-            )
-        )
+        string typed = _txtCheat.Text;
+        if (!DateTime.TryParseExact(typed, "ddMMyyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
         {
-            Log.Warning($"[calendar] '{_txtCheat.Text}' is not a date written as DDMMYYYY");
+            Log.Warning($"[calendar] '{typed}' is not a date written as DDMMYYYY");
             return;
         }
         Progress.SetIsWon(date);

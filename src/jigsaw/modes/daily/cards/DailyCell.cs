@@ -30,9 +30,8 @@ public sealed partial class DailyCell : DailyCard
 
     public void HideInfo()
     {
-        foreach (
-            var part in new[] { _levelNumberTxt.Object, _playBtn.Object, _lockedBtn.Object, _lockAll, _iconPlayDone }
-        )
+        SceneObject[] info = [_levelNumberTxt.Object, _playBtn.Object, _lockedBtn.Object, _lockAll, _iconPlayDone];
+        foreach (var part in info)
             part.SetActive(false);
     }
 }

@@ -75,10 +75,7 @@ public sealed partial class DailyPlay : DailyCard
     private void AskToContinue(Sprite picture)
     {
         Log.Info("show play again");
-        var dialog = DialogManager.Instance.ShowDialog<PlayAgainDialog>()!;
-        dialog.Setup(LevelType.DAILY, picture, isPlayed: false);
-        dialog.CheckContinue(HasSavedPlay);
-        dialog.OnClickPlay = Play;
+        PlayAgainDialog.Ask(LevelType.DAILY, picture, isPlayed: false, isContinue: true, Play);
     }
 
     private void Play() =>
