@@ -18,12 +18,28 @@ public class DropTests
         Assert.Equal(piece.realPos.Count, board.slots.Cast<CellSlot>().Count(slot => slot.IsHighlighted));
         game.Release().Run(0.6f).Play(wrong).Run(0.2f);
         Assert.Equal(1, board._levelStat.missed);
+ Assert.Empty(board.snappingList);
         Assert.StartsWith("PieceFail", game.Sounds[^1]);
 
         var locked = Utils.TilingUtility.CellsOf(board.gridSize).First(cell => !board.slots[cell.X, cell.Y].isUnlocked);
         game.Play(TestGame.MoveOf(piece, locked)).Run(0.5f);
         Assert.Equal((1, placed), (board._levelStat.missed, board.matchList.Count));
         Assert.True(Vector3.Distance(resting, piece.Object.Position) < 1e-4f && piece.IsStickToBoard());
+        Assert.DoesNotContain(board.slots.Cast<CellSlot>(), slot => slot.IsHighlighted);
+    }
+
+    [Fact]
+    public void A_target_left_lit_under_a_dialog_goes_out_at_the_next_pick_up()
+    {
+        using var game = TestGame.Start(1).StartWith(40);
+        var (board, move) = (game.Board, TestGame.NextMove()!.Value);
+        var held = HitTest.World(move.From)!.Object;
+        game.Press(move.From).MoveTo(move.To);
+        LoadingOverlay.ShowFailure();
+        game.Release().Run(LoadingOverlay.MessageSeconds + 0.1f);
+        Assert.Contains(board.slots.Cast<CellSlot>(), slot => slot.IsHighlighted);
+
+        board.pieceShowUp.First(waiting => waiting != held)!.Get<Piece>()!.StartDragging();
         Assert.DoesNotContain(board.slots.Cast<CellSlot>(), slot => slot.IsHighlighted);
     }
 

@@ -12,13 +12,13 @@ public sealed partial class Grid
     private const float WavePeak = 0.5f;
     private const float WaveFalloff = 0.15f;
 
-    public void StartDragSnapping(SceneObject dragged) => snappingList.Clear();
+    // A release that a dialog swallowed leaves its target lit.
+    public void StartDragSnapping(SceneObject dragged) => ClearTarget();
 
     // Runs in every frame of a drag, so it allocates nothing.
     public void dragSnapping(SceneObject dragged)
     {
-        ClearHighlight();
-        snappingList.Clear();
+        ClearTarget();
         foreach (var part in PieceOf(dragged).cells)
         {
             var cell = TilingUtility.Vec2Grid(Object.ToLocal(part.Position.XY));
@@ -40,18 +40,20 @@ public sealed partial class Grid
             BackToStack(dragged, null);
             return;
         }
-        ClearHighlight();
         dragged.Position = slots.At(snappingList[0]).Object.Position with { Z = Piece.LiftedDepth };
-        if (snappingList.SequenceEqual(PieceOf(dragged).realPos))
+        bool isOwnPlace = snappingList.SequenceEqual(PieceOf(dragged).realPos);
+ ClearTarget();
+ if (isOwnPlace)
             Accept(PieceOf(dragged));
         else
             Refuse(PieceOf(dragged));
     }
 
-    private void ClearHighlight()
+    private void ClearTarget()
     {
         foreach (var cell in snappingList)
             slots.At(cell).GlowCellSlotOff();
+ snappingList.Clear();
     }
 
     private void Refuse(Piece dropped)
