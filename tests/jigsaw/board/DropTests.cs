@@ -18,7 +18,7 @@ public class DropTests
         Assert.Equal(piece.realPos.Count, board.slots.Cast<CellSlot>().Count(slot => slot.IsHighlighted));
         game.Release().Run(0.6f).Play(wrong).Run(0.2f);
         Assert.Equal(1, board._levelStat.missed);
- Assert.Empty(board.snappingList);
+        Assert.Empty(board.snappingList);
         Assert.StartsWith("PieceFail", game.Sounds[^1]);
 
         var locked = Utils.TilingUtility.CellsOf(board.gridSize).First(cell => !board.slots[cell.X, cell.Y].isUnlocked);

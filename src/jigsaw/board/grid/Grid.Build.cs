@@ -147,11 +147,11 @@ public sealed partial class Grid
         HashSet<int> drawn = [];
         for (int count = 0; count < currentLevel.numPiecehasHole && drawn.Count < level.Figures.Count; count++)
         {
- int figure = Rng.Range(0, level.Figures.Count);
- for (int redraws = 0; redraws < MostRedraws && drawn.Contains(figure); redraws++)
- figure = Rng.Range(0, level.Figures.Count);
- drawn.Add(figure);
-}
+            int figure = Rng.Range(0, level.Figures.Count);
+            for (int redraws = 0; redraws < MostRedraws && drawn.Contains(figure); redraws++)
+                figure = Rng.Range(0, level.Figures.Count);
+            drawn.Add(figure);
+        }
         return drawn;
     }
 

@@ -42,8 +42,8 @@ public sealed partial class Grid
         }
         dragged.Position = slots.At(snappingList[0]).Object.Position with { Z = Piece.LiftedDepth };
         bool isOwnPlace = snappingList.SequenceEqual(PieceOf(dragged).realPos);
- ClearTarget();
- if (isOwnPlace)
+        ClearTarget();
+        if (isOwnPlace)
             Accept(PieceOf(dragged));
         else
             Refuse(PieceOf(dragged));
@@ -53,7 +53,7 @@ public sealed partial class Grid
     {
         foreach (var cell in snappingList)
             slots.At(cell).GlowCellSlotOff();
- snappingList.Clear();
+        snappingList.Clear();
     }
 
     private void Refuse(Piece dropped)

@@ -46,10 +46,10 @@ public sealed partial class Piece : Component
         {
             (view.Picture.Sprite, view.Picture.Color) = (Shapes.Plain, Grid.instance!.colorsAvailable[colorNumber - 1]);
             if (figureValues[cell.X + gridSize.X * cell.Y] is > 0 and var value)
-                {
- var marker = shapeTemplate.CreateObject(view.Object).Get<SpriteRenderer>()!;
- marker.Sprite = Grid.instance.shapesAvailable[value - 1];
-}
+            {
+                var marker = shapeTemplate.CreateObject(view.Object).Get<SpriteRenderer>()!;
+                marker.Sprite = Grid.instance.shapesAvailable[value - 1];
+            }
         }
     }
 
@@ -77,15 +77,15 @@ public sealed partial class Piece : Component
     {
         var centres = cells.Map(cell => cell.LocalPosition.XY);
         var min = centres.Aggregate(new Vector2(999), Vector2.Min);
- var max = centres.Aggregate(new Vector2(-999), Vector2.Max);
+        var max = centres.Aggregate(new Vector2(-999), Vector2.Max);
         return new Vector4(min, max.X, max.Y);
     }
 
     public Vector3 averagePos()
-{
- var box = minmaxRect();
- return new Vector3((box.X + box.Z) / 2, (box.Y + box.W) / 2, 0);
-}
+    {
+        var box = minmaxRect();
+        return new Vector3((box.X + box.Z) / 2, (box.Y + box.W) / 2, 0);
+    }
 
     /// <summary>Makes the cells, borders and touch area, and answers the ends of all border edges.</summary>
     private List<Vector3> Build(List<Vector2Int> figure, Vector2Int gridSize, int id)

@@ -11,8 +11,6 @@ public abstract class TransientDialog : DialogBase
         Destroy();
     }
 
-    
-
     protected static void SlideUp(SceneObject panel)
     {
         float rest = panel.LocalPosition.Y;

@@ -5,6 +5,12 @@ public sealed partial class WinningDialog : TransientDialog
     public Button _continueBtn = null!;
     public Image imgWelldone = null!;
     public Action? _continueAction;
+    public Confetti confetti = null!;
+
+    // Optional parts, which the shipped look does without.
+    public Button? nextButton;
+    public SceneObject? questPanel;
+    public SceneObject? particleBurst;
 
     private const float OffScreenY = -700;
     private const float Lag = 0.3f;

@@ -14,6 +14,11 @@ public sealed partial class WinningDialog2 : TransientDialog
     public List<SceneObject> rectTabs = [];
     public Label _qTimer = null!;
 
+    // Optional parts, which the shipped look does without.
+    public SceneObject? questPanel;
+    public List<SceneObject> questRows = [];
+    public Sprite? questCompleted;
+
     private const float OffScreenY = -10000;
     private const float RewardLag = 0.15f;
 
