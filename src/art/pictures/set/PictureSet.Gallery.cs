@@ -18,7 +18,7 @@ public static partial class PictureSet
                 "BlossomGarden",
                 "TulipFields",
                 "FlowerMarket",
-                "KoiPond circle",
+                "Butterflies", "KoiPond circle",
                 "KoiPond waterline",
                 "Peacocks perch emerald",
             ]

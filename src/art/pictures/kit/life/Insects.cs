@@ -18,6 +18,26 @@ internal static class Insects
         b.Mirrored(() => Feeler(b));
     }
 
+    /// <summary>Seen from the side, with its feet at (x, y) and facing left unless flipped.</summary>
+    public static void SettledButterfly(Brush b, float x, float y, float span, Wings wings, bool flip = false)
+    {
+        using var _ = b.At(x, y, span / 200, flip: flip);
+        b.Path(Chitin, 1.3f, "M-8 -16L-18 -9L-19 0M-4 -15L-6 -7L-4 1M0 -15L9 -8L10 1");
+        using var side = b.At(0, -18, 1, -72);
+        using (b.At(0, 0, 0.94f, -17))
+            WingPair(b, wings with { Inner = wings.Inner.Darker(0.3f), Outer = wings.Outer.Darker(0.3f) });
+        WingPair(b, wings);
+        Body(b);
+        Feeler(b);
+    }
+
+    /// <summary>The shadow of a butterfly with open wings.</summary>
+    public static void ButterflyShadow(Brush b, float x, float y, float span, float angle = 0)
+    {
+        using var _ = b.At(x, y, span / 200, angle);
+        b.Mirrored(() => b.Path(Chitin.Alpha(0.25f), Forewing + Hindwing));
+    }
+
     public static void Dragonfly(Brush b, float x, float y, float span, Rgb colour, float angle = 0)
     {
         const string Wing =
