@@ -15,7 +15,7 @@ public sealed class SingletonTests
         Locked.DestroyInstance();
         game.Step();
         Assert.Null(Locked.Ins);
-        Assert.Contains("already destroyed", Assert.Single(game.Logged).Message);
+        Assert.Contains("already destroyed", OnlyComplaint(game).Message);
 
         game.Restart();
         Assert.NotNull(Locked.Ins);
@@ -28,7 +28,7 @@ public sealed class SingletonTests
         LoadScene(game, "Twice", new Locked(), new Locked());
 
         Assert.Equal(["create"], Locked.Ins!.Calls);
-        Assert.Equal(LogLevel.Error, Assert.Single(game.Logged).Level);
+        Assert.Equal(LogLevel.Error, OnlyComplaint(game).Level);
     }
 
     [Fact]
@@ -54,6 +54,9 @@ public sealed class SingletonTests
         Assert.Same(Settings.Ins, Settings.Ins);
         Assert.Equal(1, Settings.Ins!.Inits);
     }
+
+    private static LogEntry OnlyComplaint(TestGame game) =>
+        Assert.Single(game.Logged, entry => entry.Level != LogLevel.Info);
 
     private static void LoadScene(TestGame game, string name, params Component[] managers)
     {

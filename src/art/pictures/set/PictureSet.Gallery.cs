@@ -18,7 +18,8 @@ public static partial class PictureSet
                 "BlossomGarden",
                 "TulipFields",
                 "FlowerMarket",
-                "Butterflies", "KoiPond circle",
+                "Butterflies",
+                "KoiPond circle",
                 "KoiPond waterline",
                 "Peacocks perch emerald",
             ]

@@ -9,9 +9,15 @@ internal sealed class Butterflies : Subject
     public override IReadOnlyList<Look> Looks { get; } =
     [
         new("summer", Light.Noon, Season.Summer, 6, 7, 8) { Palette = [0xF8609C, 0xFFFFFF, 0xA078E8, 0xF04038] },
-        new("spring", Light.Dawn with { Tint = 0xFFF6F6 }, Season.Spring, 3, 4, 5) { Palette = [0xFFA8C8, 0xFFF4E8, 0xFFDC58, 0xF87898] },
+        new("spring", Light.Dawn with { Tint = 0xFFF6F6 }, Season.Spring, 3, 4, 5)
+        {
+            Palette = [0xFFA8C8, 0xFFF4E8, 0xFFDC58, 0xF87898],
+        },
         new("harvest", Light.Golden, Season.Autumn, 9, 10) { Palette = [0xFCB828, 0xF06828, 0xC82C48, 0xFFE8B0] },
-        new("twilight", Light.Dusk with { Tint = 0xF0E0F8 }, Season.Summer, 6, 8, 9) { Palette = [0x7888F8, 0xE8D8FF, 0xB868E8, 0x68C0F8] },
+        new("twilight", Light.Dusk with { Tint = 0xF0E0F8 }, Season.Summer, 6, 8, 9)
+        {
+            Palette = [0x7888F8, 0xE8D8FF, 0xB868E8, 0x68C0F8],
+        },
     ];
 
     // The largest butterfly stands out against its look's flowers.
@@ -24,7 +30,8 @@ internal sealed class Butterflies : Subject
             _ => Wings.Swallowtail,
         };
 
-    private static Wings Companion(Brush b, int index) => Wings.All.Where(wings => wings != Star(b)).ElementAt(index % (Wings.All.Count - 1));
+    private static Wings Companion(Brush b, int index) =>
+        Wings.All.Where(wings => wings != Star(b)).ElementAt(index % (Wings.All.Count - 1));
 
     private static void Meadow(Brush b)
     {
@@ -68,7 +75,14 @@ internal sealed class Butterflies : Subject
         b.Fill(green.Darker(0.6f));
         foreach (float shade in (float[])[0.35f, 0])
         foreach (var at in Modelling.Spiral(140))
-            Foliage.Leaf(b, 540 + at.X * 700, 756 + at.Y * 950, b.Rand(130, 200), b.Rand(0, 360), b.Vary(green.Lighter(0.12f).Darker(shade), 0.2f));
+            Foliage.Leaf(
+                b,
+                540 + at.X * 700,
+                756 + at.Y * 950,
+                b.Rand(130, 200),
+                b.Rand(0, 360),
+                b.Vary(green.Lighter(0.12f).Darker(shade), 0.2f)
+            );
         Bloom[] kinds = [Bloom.Dahlia, Bloom.Hydrangea, Bloom.Daisy, Bloom.Rose, Bloom.Blossom];
         foreach (var (i, at) in Modelling.Spiral(40).Index())
         {
@@ -78,7 +92,13 @@ internal sealed class Butterflies : Subject
             b.Circle(Rgb.Hex(0x101830, 0.3f), x + 8, y + 14, radius * 0.92f);
             Flowers.Head(b, kinds[i % kinds.Length], x, y, radius, b.Pick(b.Look.Palette), b.Rand(0, 70));
         }
-        (float X, float Y, float Span, float Angle)[] resting = [(250, 270, 340, -28), (850, 330, 280, 32), (820, 1240, 360, -20), (230, 1220, 270, 36)];
+        (float X, float Y, float Span, float Angle)[] resting =
+        [
+            (250, 270, 340, -28),
+            (850, 330, 280, 32),
+            (820, 1240, 360, -20),
+            (230, 1220, 270, 36),
+        ];
         foreach (var (i, (x, y, span, angle)) in resting.Index())
             Rest(b, x, y, span, Companion(b, i), angle);
         Rest(b, 540, 760, 740, Star(b), 10);
@@ -100,12 +120,27 @@ internal sealed class Butterflies : Subject
         for (int i = 0; i < 320; i++)
         {
             var at = Shape.Along(hoop, i / 319f);
-            Foliage.Leaf(b, at.X + b.Jitter(62), at.Y + b.Jitter(56), b.Rand(50, 80), b.Rand(0, 360), b.Vary(Foliage.Green, 0.35f));
+            Foliage.Leaf(
+                b,
+                at.X + b.Jitter(62),
+                at.Y + b.Jitter(56),
+                b.Rand(50, 80),
+                b.Rand(0, 360),
+                b.Vary(Foliage.Green, 0.35f)
+            );
         }
         for (int i = 0; i < 36; i++)
         {
             var at = Shape.Along(hoop, i / 35f);
-            Flowers.Head(b, Bloom.Rose, at.X + (i % 2 * 2 - 1) * b.Rand(20, 50), at.Y + b.Jitter(24), b.Rand(32, 48), b.Pick(b.Look.Palette), b.Rand(0, 70));
+            Flowers.Head(
+                b,
+                Bloom.Rose,
+                at.X + (i % 2 * 2 - 1) * b.Rand(20, 50),
+                at.Y + b.Jitter(24),
+                b.Rand(32, 48),
+                b.Pick(b.Look.Palette),
+                b.Rand(0, 70)
+            );
         }
         Animals.Rabbit(b, 640, 1330, 170, flip: true);
         Flowers.Drift(b, new(-10, 1400, 270, 1550), 9, 230, b.Look.Palette);
@@ -114,7 +149,15 @@ internal sealed class Butterflies : Subject
         for (int i = 0; i < 9; i++)
         {
             var at = Shape.Along(flight, MathF.Pow(i / 8f, 1.1f));
-            Insects.Butterfly(b, at.X + b.Jitter(24), at.Y + b.Jitter(24), 70 + i * 15, Companion(b, i), b.Jitter(45), b.Rand(0.7f, 1));
+            Insects.Butterfly(
+                b,
+                at.X + b.Jitter(24),
+                at.Y + b.Jitter(24),
+                70 + i * 15,
+                Companion(b, i),
+                b.Jitter(45),
+                b.Rand(0.7f, 1)
+            );
         }
         Insects.Butterfly(b, 380, 1120, 380, Star(b), 22);
     }
