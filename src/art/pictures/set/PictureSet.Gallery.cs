@@ -9,7 +9,7 @@ public static partial class PictureSet
         new(
             "seaside",
             "LighthouseCoast beach noon",
-            ["LighthouseCoast", "HarbourTown", "CoralReef", "IceCreams cones mint", "AuroraCamp pack-ice afterglow"]
+            ["LighthouseCoast", "HarbourTown", "CoralReef", "IceCreams cones mint", "JungleBirds flamingos sunset"]
         ),
         new(
             "gardens",
