@@ -31,6 +31,8 @@ internal static partial class Trials
             "many-levels" => ManyLevels,
             _ => throw new ArgumentException($"There is no trial called {trial}."),
         };
+        if (!trial.StartsWith("bare", StringComparison.Ordinal))
+            Desktop.NativeHeap.ReturnLargeBlocks();
         measure();
         return 0;
     }

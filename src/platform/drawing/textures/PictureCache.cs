@@ -8,7 +8,9 @@ namespace Jigsaw.Platform;
 /// </summary>
 public sealed class PictureCache
 {
-    private const long Budget = 40 << 20;
+    // Pixels are made at the size drawn, so the budget is so many windows full. Those in view are kept regardless.
+    private const int WindowsKept = 6;
+    private const long LargestBudget = 40 << 20;
 
     // Pixels serve from a little above their own size down to about half of it, where smoothing starts to shimmer.
     private const float MostEnlarged = 1.05f;
@@ -30,6 +32,9 @@ public sealed class PictureCache
 
     /// <summary>Pixels are on their way: the picture of the scene will change by itself.</summary>
     public bool IsBusy => jobs > 0;
+
+    private long Budget =>
+        Math.Min((long)runtime.Stage.PixelSize.Width * runtime.Stage.PixelSize.Height * sizeof(uint) * WindowsKept, LargestBudget);
 
     internal void BeginPass()
     {
