@@ -61,6 +61,8 @@ internal static partial class Trials
             game.Sounds.Clear();
             if (played is not (10 or 100))
                 continue;
+            // What is kept, rather than how long ago the collector last ran.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             Figure.Report($"memory {played}", Figure.ResidentMegabytes);
             Figure.Report($"objects {played}", Scene.Roots.Sum(CountObjects));
         }
