@@ -25,6 +25,20 @@ public static class LocalGame
         GameApp.Begin();
     }
 
+    /// <summary>
+    /// Goes through the start on a run that is thrown away before its first frame. On another thread, while the window
+    /// opens, this loads the code and the JSON contracts that the real start would otherwise wait for.
+    /// </summary>
+    public static void Rehearse(Deployment deployment)
+    {
+        using var runtime = new Runtime(new RuntimeOptions());
+        runtime.Provide(deployment);
+        GameAssets.Register();
+        ProvideNetwork(runtime, deployment);
+        _ = StartupScene.Definition.Build().ToList();
+        Font.ExtraBold.HasGlyphsFor(" ");
+    }
+
     /// <summary>The shipped defaults as the JSON object that a remote-values server answers with.</summary>
     public static string RemoteValuesJson(Deployment deployment) =>
         JsonSerializer.Serialize(RemoteDefaults.Table(deployment.ContentRoot).GetAllValue());
