@@ -32,7 +32,7 @@ internal static partial class Trials
             _ => throw new ArgumentException($"There is no trial called {trial}."),
         };
         if (!trial.StartsWith("bare", StringComparison.Ordinal))
-            Desktop.NativeHeap.ReturnLargeBlocks();
+            Desktop.NativeHeap.KeepSmall();
         measure();
         return 0;
     }

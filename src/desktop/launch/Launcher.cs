@@ -25,7 +25,7 @@ public static class Launcher
     // The order matters: no folder is made without a display, and no window opens for a second copy.
     private static int Play(LaunchOptions options, Action<Runtime> begin)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepSmall();
         using var signals = new QuitSignals();
         using var desktop = DesktopSession.Connect();
         using var folder = DataFolderClaim.Take(options.DataDir);

@@ -11,7 +11,9 @@ namespace Jigsaw.Desktop;
 internal sealed unsafe class GlSurface : ISurface
 {
     private const int StencilBits = 8;
-    private const long CacheBytes = 48 << 20;
+
+    /// <summary>Textures are about the size drawn, so their cache holds so many windows full.</summary>
+    private const long WindowsCached = 9;
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -30,7 +32,6 @@ internal sealed unsafe class GlSurface : ISurface
         this.window = window;
         this.context = context;
         (this.functions, this.gpu) = (functions, gpu);
-        gpu.SetResourceCacheLimit(CacheBytes);
     }
 
     public string Name => "OpenGL";
@@ -109,6 +110,7 @@ internal sealed unsafe class GlSurface : ISurface
         if (surface is not null && target?.Size == size)
             return surface;
         ReleaseSurface();
+        gpu.SetResourceCacheLimit(WindowsCached * size.Width * size.Height * sizeof(uint));
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
         return surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

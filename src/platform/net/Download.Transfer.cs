@@ -5,6 +5,9 @@ public sealed partial class Download
 {
     private const int ChunkBytes = 64 << 10;
 
+    /// <summary>Room is made at once for a declared length, but a server is not believed beyond this.</summary>
+    private const int MostReservedBytes = 8 << 20;
+
     private async Task<Outcome> Fetch(HttpClient client, CancellationToken deadline, CancellationToken quitting)
     {
         if (address is null)
@@ -37,7 +40,7 @@ public sealed partial class Download
             sink?.ReceiveContentLength(int.CreateSaturating(length));
 
         await using var stream = await content.ReadAsStreamAsync(cancelled);
-        using var body = new MemoryStream();
+        using var body = new MemoryStream(sink is null ? (int)Math.Min(declared ?? 0, MostReservedBytes) : 0);
         var chunk = new byte[sink?.BufferSize ?? ChunkBytes];
         long received = 0;
         while (await stream.ReadAsync(chunk, cancelled) is > 0 and var count)
@@ -52,7 +55,7 @@ public sealed partial class Download
         if (received < declared)
             throw new IOException("The answer was cut short.");
         sink?.CompleteContent();
-        return body.ToArray();
+        return body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
     }
 
     private void CheckSize(long bytes)

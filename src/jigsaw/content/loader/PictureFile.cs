@@ -17,7 +17,7 @@ internal static class PictureFile
     public static Picture? Open(Stream file, Action broken)
     {
         if (SizeWithinLimits(file) is { } size)
-            return Texture.Encoded(size, () => ReadAll(file), broken);
+            return Texture.Encoded(size, file, broken);
         file.Dispose();
         return null;
     }
@@ -28,20 +28,4 @@ internal static class PictureFile
         && (long)size.X * size.Y <= MostPixels
             ? size
             : null;
-
-    // The picture cache makes one size of a picture at a time, so the stream has one reader at a time.
-    private static byte[]? ReadAll(Stream file)
-    {
-        try
-        {
-            var bytes = new byte[file.Length];
-            file.Position = 0;
-            file.ReadExactly(bytes);
-            return bytes;
-        }
-        catch (IOException)
-        {
-            return null;
-        }
-    }
 }

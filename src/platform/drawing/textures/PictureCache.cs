@@ -34,7 +34,10 @@ public sealed class PictureCache
     public bool IsBusy => jobs > 0;
 
     private long Budget =>
-        Math.Min((long)runtime.Stage.PixelSize.Width * runtime.Stage.PixelSize.Height * sizeof(uint) * WindowsKept, LargestBudget);
+        Math.Min(
+            (long)runtime.Stage.PixelSize.Width * runtime.Stage.PixelSize.Height * sizeof(uint) * WindowsKept,
+            LargestBudget
+        );
 
     internal void BeginPass()
     {

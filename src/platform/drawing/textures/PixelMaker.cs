@@ -16,7 +16,8 @@ public static class PixelMaker
     /// <summary>Whether the bytes are a whole PNG or JPEG. Check the size first: this makes every pixel.</summary>
     public static bool CanDecode(byte[] bytes)
     {
-        using var bitmap = DecodeWhole(bytes);
+        using var data = SKData.CreateCopy(bytes);
+        using var bitmap = DecodeWhole(data);
         return bitmap is not null;
     }
 
@@ -32,9 +33,10 @@ public static class PixelMaker
         return Freeze(bitmap);
     }
 
-    internal static SKImage? Decode(byte[] bytes, SKSizeI size)
+    internal static SKImage? Decode(Stream file, SKSizeI size)
     {
-        using var whole = DecodeWhole(bytes);
+        using var data = ReadAll(file);
+        using var whole = data is null ? null : DecodeWhole(data);
         if (whole is null || whole.Width <= size.Width)
             return whole is null ? null : Freeze(whole);
         using var scaled = whole.Resize(
@@ -50,9 +52,26 @@ public static class PixelMaker
     private static SKImageInfo Layout(SKSizeI size, SKAlphaType alpha) =>
         new(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha);
 
-    private static SKBitmap? DecodeWhole(byte[] bytes)
+    // Into native memory, which is freed at once. An array of this size would wait for a full collection.
+    private static SKData? ReadAll(Stream file)
     {
-        using var data = SKData.CreateCopy(bytes);
+        SKData? data = null;
+        try
+        {
+            data = SKData.Create(file.Length);
+            file.Position = 0;
+            file.ReadExactly(data.Span);
+            return data;
+        }
+        catch (IOException)
+        {
+            data?.Dispose();
+            return null;
+        }
+    }
+
+    private static SKBitmap? DecodeWhole(SKData data)
+    {
         using var codec = SKCodec.Create(data);
         if (!IsSupported(codec))
             return null;

@@ -21,14 +21,12 @@ public abstract class Texture : IDrawable
         new(width, height, size => PixelMaker.Paint(size, width, height, paint));
 
     /// <summary>
-    /// A PNG or JPEG decoded on a worker when it is first drawn. When <paramref name="read"/> gives nothing, or nothing
-    /// that decodes, the picture stays blank and <paramref name="broken"/> runs on the game's thread.
+    /// A PNG or JPEG decoded on a worker when it is first drawn. The stream is read again for each size, by one worker
+    /// at a time. When it fails or does not decode, the picture stays blank and <paramref name="broken"/> runs on the
+    /// game's thread.
     /// </summary>
-    public static Picture Encoded(Vector2Int size, Func<byte[]?> read, Action? broken = null) =>
-        new(size.X, size.Y, wanted => read() is { } bytes ? PixelMaker.Decode(bytes, wanted) : null)
-        {
-            Broken = broken,
-        };
+    public static Picture Encoded(Vector2Int size, Stream file, Action? broken = null) =>
+        new(size.X, size.Y, wanted => PixelMaker.Decode(file, wanted)) { Broken = broken };
 
     void IDrawable.Draw(Pen pen, in DrawCommand command) => Draw(pen, command);
 
