@@ -13,15 +13,13 @@ public sealed class Stage
     // With more changed objects than this, one walk through the whole scene is the quicker way.
     private const int MostTouched = 128;
 
-    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
-
     private readonly Runtime runtime;
     private readonly Collector collector = new();
     private readonly HashSet<SceneObject> touched = new(MostTouched);
     private readonly Pen pen;
     private DrawList shown = new();
     private DrawList previous = new();
-    private SKSurface? scratch;
+    private Scratch? scratch;
     private bool isStale = true;
     private bool isWhollyStale = true;
     private Matrix3x2 screenToPixel;
@@ -116,12 +114,9 @@ public sealed class Stage
         }
 
         // Shapes with smoothed edges are drawn uncut, so the area is painted elsewhere and only it is copied.
-        scratch ??= SKSurface.Create(new SKImageInfo(PixelSize.Width, PixelSize.Height));
+        scratch ??= new Scratch(PixelSize);
         PaintAround(scratch.Canvas, part);
-        canvas.Save();
-        canvas.ClipRect(part);
-        canvas.DrawSurface(scratch, 0, 0, Copy);
-        canvas.Restore();
+        scratch.CopyTo(canvas, part);
     }
 
     internal void Invalidate() => isStale = true;
