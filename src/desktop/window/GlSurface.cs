@@ -13,7 +13,7 @@ internal sealed unsafe class GlSurface : ISurface
     private const int StencilBits = 8;
 
     /// <summary>Textures are about the size drawn, so their cache holds so many windows full.</summary>
-    private const long WindowsCached = 9;
+    private const long WindowsCached = 7;
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 

@@ -9,7 +9,7 @@ namespace Jigsaw.Platform;
 public sealed class PictureCache
 {
     // Pixels are made at the size drawn, so the budget is so many windows full. Those in view are kept regardless.
-    private const int WindowsKept = 6;
+    private const int WindowsKept = 4;
     private const long LargestBudget = 40 << 20;
 
     // Pixels serve from a little above their own size down to about half of it, where smoothing starts to shimmer.
