@@ -236,10 +236,7 @@ public sealed class DrawingTests : IDisposable
         using var surface = game.Step().Screenshot();
         using var canvas = new SKCanvas(surface);
 
-        RunFrames();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunFrames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Steady(RunFrames));
 
         void RunFrames()
         {

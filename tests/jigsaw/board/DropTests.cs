@@ -51,19 +51,22 @@ public class DropTests
         var piece = HitTest.World(move.From)!.Get<Piece>()!;
         game.Press(move.From).Glide(move.To, 0.5f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame <= 60; frame++)
-        {
-            game.Runtime.Pointer.Move(Vector2.Lerp(move.To, move.From, frame / 60f));
-            game.Runtime.Frame(TestGame.FrameSeconds);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Steady(CarryBack));
         Assert.True(
             Vector2.Distance(
                 Camera.Main!.ScreenToWorld(move.From) + new Vector2(0, piece.dragOffsetY),
                 piece.Object.Position.XY
             ) < 1e-3f
         );
+
+        void CarryBack()
+        {
+            for (int frame = 0; frame <= 60; frame++)
+            {
+                game.Runtime.Pointer.Move(Vector2.Lerp(move.To, move.From, frame / 60f));
+                game.Runtime.Frame(TestGame.FrameSeconds);
+            }
+        }
     }
 
     [Fact]
