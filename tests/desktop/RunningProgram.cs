@@ -47,13 +47,16 @@ internal sealed class RunningProgram : IDisposable
         IEnumerable<string> arguments,
         string? display = null,
         params (string, string)[] variables
-    ) =>
-        new(
-            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments],
-            display,
-            variables
-        );
+    )
+    {
+        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        string[] command = [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments];
+
+        // Tests that a script starts in the background ignore Ctrl-C, and a window of theirs would inherit that.
+        return display is null
+            ? new(host, command, display, variables)
+            : new("env", ["--default-signal=INT", host, .. command], display, variables);
+    }
 
     public static void WaitUntil(Func<bool> condition, Func<string> complaint)
     {
