@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Jigsaw.Tests.Desktop;
@@ -50,23 +51,40 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void CloseWindow() => Run("wmctrl", "-i", "-c", Window);
 
-    public SKBitmap Screenshot()
+    public SKBitmap Screenshot() =>
+        TryScreenshot(out var picture, out string? failure) ? picture : throw new InvalidOperationException(failure);
+
+    /// <summary>
+    /// Takes a picture of the window, which fails while the window manager is still mapping it after a restore or
+    /// a resize: the X server then has no image of it to give.
+    /// </summary>
+    public bool TryScreenshot([NotNullWhen(true)] out SKBitmap? picture, out string? failure)
     {
         string file = Path.Combine(Folder, "window.png");
-        Run("import", "-silent", "-window", Window, $"png24:{file}");
-        return SKBitmap.Decode(file);
+        File.Delete(file);
+        using var tool = new RunningProgram("import", ["-silent", "-window", Window, $"png24:{file}"], Display);
+        int status = tool.WaitForExit();
+        picture = status == 0 ? SKBitmap.Decode(file) : null;
+        failure = picture is null ? $"import failed: {string.Join('\n', tool.Errors)}" : null;
+        return picture is not null;
     }
 
-    public void WaitForPicture(Func<SKBitmap, bool> isRight, string description, Action? beforeEach = null) =>
+    /// <summary>Waits until a picture of the window is right; one that can't be taken yet counts as not right.</summary>
+    public void WaitForPicture(Func<SKBitmap, bool> isRight, string description, Action? beforeEach = null)
+    {
+        string? lastFailure = null;
         RunningProgram.WaitUntil(
             () =>
             {
                 beforeEach?.Invoke();
-                using var picture = Screenshot();
-                return isRight(picture);
+                if (!TryScreenshot(out var picture, out lastFailure))
+                    return false;
+                using (picture)
+                    return isRight(picture);
             },
-            () => $"The window never showed {description}."
+            () => $"The window never showed {description}. {lastFailure}"
         );
+    }
 
     public void Dispose()
     {
