@@ -19,6 +19,7 @@ public sealed class EventTests
         EventDispatch.RaiseEventWithData("no number", "Number");
         EventDispatch.UnRegister(first);
         EventDispatch.RaiseEvent("Bare");
+        EventDispatch.RaiseEvent("Shared");
         EventDispatch.RaiseEvent();
 
         Assert.Equal(["a1", "b1", "a", "b", "b", "unnamed"], heard);
@@ -58,6 +59,10 @@ public sealed class EventTests
 
         [EventListen("Bare")]
         public void OnBare() => heard.Add(name);
+
+        // A listener belongs to a registered object, so a static method never listens.
+        [EventListen("Shared")]
+        public static void OnShared() => throw new InvalidOperationException();
 
         public void OnNotify(IObservable data, string[] scopes) => heard.Add($"{name}:{string.Concat(scopes)}");
 

@@ -48,7 +48,7 @@ public sealed class EventDispatch : SingletonMono<EventDispatch>
 
     private static (MethodInfo, string)[] FindListeners(Type type) =>
         [
-            .. type.GetMethods()
+            .. type.GetMethods(BindingFlags.Public | BindingFlags.Instance)
                 .SelectMany(method =>
                     method.GetCustomAttributes<EventListenAttribute>().Select(mark => (method, mark.Event))
                 ),
