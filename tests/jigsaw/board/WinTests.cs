@@ -16,6 +16,20 @@ public class WinTests
         );
     }
 
+    [Fact]
+    public void The_cheer_waits_before_it_grows_and_hands_over_after_its_whole_time()
+    {
+        using var game = TestGame.Start(1).StartClassic(2).Solve();
+        game.RunUntil(DialogManager.Instance.IsShowed<WinningDialog>).Run(0.25f);
+        var cheer = Scene.Find<WinningDialog>()!;
+        Assert.Equal(0, cheer.imgWelldone.Alpha);
+
+        game.Run(2.45f);
+        Assert.True(cheer.IsAlive);
+        game.Run(0.2f);
+        Assert.False(cheer.IsAlive);
+    }
+
     [Theory]
     [InlineData(LevelType.NORMAL, 2, "level_mode=classic level=3")]
     [InlineData(LevelType.DAILY, 2, "level_mode=daily level=2")]

@@ -34,9 +34,10 @@ public sealed partial class WinningDialog : TransientDialog
 
     private IEnumerator<Wait> Cheer()
     {
-        imgWelldone.Object.TweenScale(1, GrowSeconds).From(0).Eased(Ease.InOutQuad).After(Lag);
-        imgWelldone.TweenAlpha(1, FadeSeconds).From(0).Eased(Ease.InOutQuad).After(Lag);
-        imgBlackFade.TweenAlpha(VeilAlpha, GrowSeconds).From(0).After(Lag);
+        yield return Wait.Seconds(Lag);
+        imgWelldone.Object.TweenScale(1, GrowSeconds).From(0).Eased(Ease.InOutQuad);
+        imgWelldone.TweenAlpha(1, FadeSeconds).From(0).Eased(Ease.InOutQuad);
+        imgBlackFade.TweenAlpha(VeilAlpha, GrowSeconds).From(0);
         yield return Wait.Seconds(StaySeconds);
 
         imgWelldone.TweenAlpha(0, VanishSeconds);
