@@ -166,7 +166,7 @@ public sealed class Stage
         var wanted = new Rect(area.Left, area.Top, area.Width, area.Height);
         pen.Begin(canvas);
         foreach (ref readonly var command in shown.Commands)
-            if (command.Bounds.Overlaps(wanted))
+            if (command.Color.A > 0 && command.Bounds.Overlaps(wanted))
                 pen.Draw(command, wanted);
         pen.End();
     }

@@ -58,8 +58,10 @@ internal sealed partial class Collector
         var here = parent;
         if (!Enter(node, ref here))
             return;
+        // A transparent graphic still gets its command, which the pen passes over: it keeps the graphic's place in
+        // the list, so that fading it in or out replaces one command instead of collecting the whole scene again.
         foreach (var component in node.ComponentList)
-            if (component is Graphic { IsRunning: true, Color.A: > 0 } graphic)
+            if (component is Graphic { IsRunning: true } graphic)
                 Emit(graphic, here);
         foreach (var child in node.ChildList)
             if (child.IsActive)
@@ -133,7 +135,7 @@ internal sealed partial class Collector
         if (!pixels.Overlaps(here.Clip.Area.Inflate(lookAhead)))
             return;
         command.Bounds = pixels.Intersect(here.Clip.Area.Inflate(1));
-        if (command.Content is Picture picture && !picture.Resolve(ref command))
+        if (command.Content is Picture picture && command.Color.A > 0 && !picture.Resolve(ref command))
             return;
         if (command.Bounds.IsEmpty)
             return;
