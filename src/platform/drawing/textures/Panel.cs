@@ -8,6 +8,10 @@ namespace Jigsaw.Platform;
 /// </summary>
 public sealed class Panel(float radius = 0) : Texture(100, 100)
 {
+    // A gradient is read from a strip of its colours, which the software painter copies several times faster than it
+    // works a gradient out. The strip has more rows than 8-bit colour has steps, so it looks the same.
+    private const int StripRows = 1024;
+
     // Thinner than this many pixels, a bar keeps one thickness wherever it falls on the pixel grid.
     private const float ThinBar = 8;
 
@@ -30,13 +34,7 @@ public sealed class Panel(float radius = 0) : Texture(100, 100)
 
     private SKMaskFilter BlurFilter => field ??= SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur / 2);
 
-    private SKShader GradientShader =>
-        field ??= SKShader.CreateLinearGradient(
-            new SKPoint(0, 0),
-            new SKPoint(0, 1),
-            [Gradient!.Value.Top.ToSkia(), Gradient.Value.Bottom.ToSkia()],
-            SKShaderTileMode.Clamp
-        );
+    private SKShader GradientShader => field ??= StripOf(Gradient!.Value.Top, Gradient.Value.Bottom);
 
     private protected override void Draw(Pen pen, in DrawCommand command)
     {
@@ -93,6 +91,29 @@ public sealed class Panel(float radius = 0) : Texture(100, 100)
         if (Blur > 0)
             paint.MaskFilter = BlurFilter;
         return paint;
+    }
+
+    private static SKShader StripOf(Color top, Color bottom)
+    {
+        using var strip = new SKBitmap(1, StripRows);
+        using (var canvas = new SKCanvas(strip))
+        using (
+            var gradient = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0),
+                new SKPoint(0, StripRows),
+                [top.ToSkia(), bottom.ToSkia()],
+                SKShaderTileMode.Clamp
+            )
+        )
+        using (var paint = new SKPaint { Shader = gradient })
+            canvas.DrawRect(0, 0, 1, StripRows, paint);
+        using var image = SKImage.FromBitmap(strip);
+        return image.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Nearest),
+            SKMatrix.CreateScale(1, 1f / StripRows)
+        );
     }
 
     // Drawn as a unit square, so that one shader serves every size.
