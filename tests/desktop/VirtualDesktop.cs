@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Jigsaw.Tests.Desktop;
@@ -51,36 +50,16 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void CloseWindow() => Run("wmctrl", "-i", "-c", Window);
 
-    public SKBitmap Screenshot() =>
-        TryScreenshot(out var picture, out string? failure) ? picture : throw new InvalidOperationException(failure);
-
-    /// <summary>
-    /// Takes a picture of the window, which fails while the window manager is still mapping it after a restore or
-    /// a resize: the X server then has no image of it to give.
-    /// </summary>
-    public bool TryScreenshot([NotNullWhen(true)] out SKBitmap? picture, out string? failure)
-    {
-        string file = Path.Combine(Folder, "window.png");
-        File.Delete(file);
-        using var tool = new RunningProgram("import", ["-silent", "-window", Window, $"png24:{file}"], Display);
-        int status = tool.WaitForExit();
-        picture = status == 0 ? SKBitmap.Decode(file) : null;
-        failure = picture is null ? $"import failed: {string.Join('\n', tool.Errors)}" : null;
-        return picture is not null;
-    }
-
     /// <summary>Waits until a picture of the window is right; one that can't be taken yet counts as not right.</summary>
     public void WaitForPicture(Func<SKBitmap, bool> isRight, string description, Action? beforeEach = null)
     {
-        string? lastFailure = null;
+        string lastFailure = "";
         RunningProgram.WaitUntil(
             () =>
             {
                 beforeEach?.Invoke();
-                if (!TryScreenshot(out var picture, out lastFailure))
-                    return false;
-                using (picture)
-                    return isRight(picture);
+                using var picture = TryScreenshot(out lastFailure);
+                return picture is not null && isRight(picture);
             },
             () => $"The window never showed {description}. {lastFailure}"
         );
@@ -102,6 +81,20 @@ internal sealed class VirtualDesktop : IDisposable
             return;
         Assert.SkipUnless(Environment.GetEnvironmentVariable("CI") == "true", $"Needs {program}, on Linux.");
         Assert.Fail($"{program} is not installed.");
+    }
+
+    /// <summary>
+    /// A picture of the window, or null while the window manager is still mapping it after a restore or a resize:
+    /// the X server then has no image of it to give.
+    /// </summary>
+    private SKBitmap? TryScreenshot(out string failure)
+    {
+        string file = Path.Combine(Folder, "window.png");
+        File.Delete(file);
+        using var tool = new RunningProgram("import", ["-silent", "-window", Window, $"png24:{file}"], Display);
+        var picture = tool.WaitForExit() == 0 ? SKBitmap.Decode(file) : null;
+        failure = picture is null ? $"import failed: {string.Join('\n', tool.Errors)}" : "";
+        return picture;
     }
 
     private string Run(string program, params string[] arguments)
