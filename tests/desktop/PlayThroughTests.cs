@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Jigsaw.Tests.Desktop;
@@ -6,6 +7,10 @@ public sealed class PlayThroughTests
 {
     /// <summary>Names the executable of a published folder, to be played in place of the ordinary build.</summary>
     private const string PublishedVariable = "JIGSAW_PUBLISHED";
+
+    /// <summary>How long the tutorial's hand takes to carry a piece to its place.</summary>
+    private const float HandCarrySeconds = 1.6f;
+    private const int GlideSteps = 16;
 
     [Fact]
     public void ANewPlayerFollowsTheHandWinsAndClaimsTheGems()
@@ -22,7 +27,7 @@ public sealed class PlayThroughTests
             filled.Add(to);
             if (filled.Count == chart.Moves)
                 game.Signal("STOP");
-            desktop.Drag(from, to.Drop);
+            FollowTheHand(desktop, from, to.LetGo);
         }
 
         // The cheer passes by itself, so the game is held still while each picture of it is taken.
@@ -39,6 +44,21 @@ public sealed class PlayThroughTests
         using var nextRun = TestGame.Start(setup: new() { DataFolder = desktop.DataDir });
         var profile = UserProfileData.Ins;
         Assert.Equal((true, 1, 5), (profile.IsPlayedTutorial, profile.archivedLevel, profile.GetCoin()));
+    }
+
+    /// <summary>Presses where the hand presses, glides as it carries the piece, and lets go where it lets go.</summary>
+    private static void FollowTheHand(VirtualDesktop desktop, SKPointI from, SKPointI to)
+    {
+        string pause = (HandCarrySeconds / GlideSteps).ToString(CultureInfo.InvariantCulture);
+        var glide = Enumerable
+            .Range(1, GlideSteps)
+            .Select(step => Along(step / (float)GlideSteps))
+            .Select(point => $"sleep {pause} mousemove --window {desktop.Window} {point.X} {point.Y}");
+        desktop.MoveTo(from.X, from.Y);
+        desktop.Do($"mousedown 1 {string.Join(' ', glide)} mouseup 1");
+
+        SKPointI Along(float share) =>
+            new((int)MathF.Round(from.X + (to.X - from.X) * share), (int)MathF.Round(from.Y + (to.Y - from.Y) * share));
     }
 
     private static RunningProgram Launch(VirtualDesktop desktop)

@@ -48,7 +48,10 @@ internal sealed class TutorialChart
 
     public bool ShowsCheer(SKBitmap shot) => AreAlike(shot.GetPixel(ribbon.X, ribbon.Y), ribbonColour);
 
-    /// <summary>From the slot on which the hand rests to the outlined place; null unless the picture shows both.</summary>
+    /// <summary>
+    /// From the slot on which the hand rests, where it presses, to the outlined place; null unless the picture shows
+    /// both.
+    /// </summary>
     public (SKPointI From, Place To)? Hint(SKBitmap shot) =>
         Array.FindAll(slots, slot => ShowsGlove(shot, slot)) is [var from]
         && Array.FindAll(places, place => ShowsOutline(shot, place)) is [var to]
@@ -81,9 +84,9 @@ internal sealed class TutorialChart
         List<Vector2> corners = [.. piece.borderPoints.Select(corner => corner.XY)];
         var edges = corners.Zip([.. corners.Skip(1), corners[0]]).Where(edge => edge.First != edge.Second);
 
-        // A piece grows from its first cell when it is picked up, so the pointer stays nearer to that than the hand does.
-        var grip = piece.averagePos().XY * TestGame.Stack.First().scaleRatio;
-        return new(OnBoard(origin + grip), [.. edges.Select(edge => MiddleStretch(edge.First, edge.Second))]);
+        // Where the hand lets go: the middle of the piece's place.
+        var middle = piece.averagePos().XY * board.Object.LocalScale.X;
+        return new(OnBoard(origin + middle), [.. edges.Select(edge => MiddleStretch(edge.First, edge.Second))]);
 
         SKPointI Pixel(Vector2 inPiece) => OnBoard(origin + inPiece * board.Object.LocalScale.X);
 
@@ -103,5 +106,5 @@ internal sealed class TutorialChart
     private static SKPointI InWindow(Vector2 screen) =>
         new((int)(screen.X * WindowScale), (int)((Display.Size.Y - screen.Y) * WindowScale));
 
-    internal sealed record Place(SKPointI Drop, SKPointI[][] Edges);
+    internal sealed record Place(SKPointI LetGo, SKPointI[][] Edges);
 }

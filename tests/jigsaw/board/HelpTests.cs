@@ -101,4 +101,50 @@ public class HelpTests
         void AssertHandAfter(float seconds, Vector2 at) =>
             Assert.InRange(Vector2.Distance(at, game.Run(seconds).Board.handHint.Position.XY), 0, 1e-3f);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Pressing_where_the_hand_presses_and_letting_go_where_it_lets_go_places_every_piece(int level)
+    {
+        using var game = level == 1 ? TestGame.Start().WaitForBoard() : TestGame.Start(1).StartClassic(level);
+        var board = game.Board;
+        int toPlace = board.pieceList.Count - board.matchList.Count;
+        int followed = 0;
+        while (!board._isEndGame)
+        {
+            var (hinted, path) = WatchTheHand(game);
+            int placed = board.matchList.Count;
+            Assert.Same(hinted, HitTest.World(path[0])?.Object);
+            game.Press(path[0]);
+            foreach (var point in path.Skip(1))
+                game.MoveTo(point);
+            game.Release();
+
+            if (board.matchList.Count == placed + 1)
+                followed++;
+            else
+                game.PlacePieces(1);
+        }
+        Assert.Equal(toPlace, followed);
+    }
+
+    /// <summary>
+    /// The hinted piece, and the points of the screen that the hand passes in one loop, a frame apart: from its press
+    /// through its carry to where it lets go. Outside the tutorial the hand is asked for as the tutorial asks.
+    /// </summary>
+    private static (SceneObject Hinted, List<Vector2> Path) WatchTheHand(TestGame game)
+    {
+        var (board, hand) = (game.Board, game.Board.handHint);
+        if (board._levelStat._type != LevelType.TUTORIAL)
+            board.GetTutorial();
+        game.RunUntil(() => hand.IsActive);
+        List<Vector2> path = [hand.Position.XY];
+        do path.Add(game.Step().Board.handHint.Position.XY);
+        while (path[^1] == path[0] || path[^1] != path[^2]);
+        return (board.HintPiece!, [.. path.SkipLast(1).Select(point => Camera.Main!.WorldToScreen(point))]);
+    }
 }

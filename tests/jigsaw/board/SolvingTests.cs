@@ -27,6 +27,8 @@ public class SolvingTests
             Assert.Equal(half.X, half.Y, 1e-5f);
             Assert.True(min.Object.Position.Y - half.Y > game.Board.stackObject.Get<SpriteRenderer>()!.Bounds.Max.Y);
             Assert.True(max.Object.Position.Y + half.Y < InGameUI.Instance!._topUI.WorldRect.Y);
+            // A piece let go where the hand lets go is still lifted, by less than half a cell.
+            Assert.True(TestGame.Stack.First().dragOffsetY < half.Y);
 
             game.Solve();
             Assert.Same(design, game.Board._preset);

@@ -20,7 +20,7 @@ public sealed partial class Piece : ITouchHandler
     public float scaleRatio = 0.3f;
     public float dragOffsetY;
 
-    /// <summary>From the piece to the pointer at the pick-up.</summary>
+    /// <summary>From the piece to the pointer at the pick-up, grown to the board's scale.</summary>
     public Vector2 startDragPosition;
 
     private const float LiftSeconds = 0.3f;
@@ -73,7 +73,7 @@ public sealed partial class Piece : ITouchHandler
             return;
         Board.CheckStopHint(this);
         UnStickToBoard();
-        startDragPosition = Finger - Object.Position.XY;
+        startDragPosition = GrabOffsetAtBoardScale();
         SetDepth(LiftedDepth);
         Board.StartDragSnapping(Object);
         Tweens.Value(0, dragOffsetY, LiftSeconds, lift => posYAdd = lift).From(0).BoundTo(this);
@@ -137,6 +137,10 @@ public sealed partial class Piece : ITouchHandler
     public void UnStickToBoard() => SetLayer(BoardLayers.Lifted);
 
     public bool IsStickToBoard() => cellViews.TrueForAll(view => view.Picture.Layer != BoardLayers.Lifted);
+
+    // The piece grows to the board's scale as it is lifted. Growing the offset with it keeps the point that was
+    // grabbed under the pointer, so a drag that ends where the piece's middle belongs puts the piece in its place.
+    private Vector2 GrabOffsetAtBoardScale() => (Finger - Object.Position.XY) * Board.Object.LocalScale.XY / scaleRatio;
 
     private static Vector3 Flat(float scale) => new(scale, scale, 0);
 
