@@ -48,6 +48,18 @@ public sealed class BriselTests
     }
 
     [Theory]
+    [InlineData("abc", "900150983CD24FB0D6963F7D28E17F72")]
+    [InlineData("https://one.test/a%20b.png", "092FBC0B3EDC03C81873E596B9AE4648")]
+    [InlineData("HTTPS://One.Test:443/a b.png", "092FBC0B3EDC03C81873E596B9AE4648")]
+    public void A_cached_picture_is_read_under_the_name_its_request_gave_it(string key, string name)
+    {
+        using var game = Start();
+        game.Storage.Write($"image/{name}", Good);
+        Assert.NotNull(key.Contains("://") ? Brisel.GetSprite(key) : Brisel.GetSpritePath(key));
+        Assert.Empty(web.Requests);
+    }
+
+    [Theory]
     [InlineData(null, "Url has not been set. Use 'load' funtion to set image url.")]
     [InlineData("pictures/a.png", "Url is not correct.")]
     [InlineData("file:///etc/passwd", "Url is not correct.")]

@@ -14,10 +14,5 @@ public sealed class ImageLevelConfig
     public string Extension = ".png";
 
     /// <summary>The address of a downloadable picture, counted from 0. The server counts them from 1.</summary>
-    public string GetUrl(int idx)
-    {
-        // Normalised as a download would be, or the synchronous read would look under another cache name.
-        string address = FormattableString.Invariant($"{URLServer}{idx + 1}{Extension}");
-        return Web.Normalise(address) ?? address;
-    }
+    public string GetUrl(int idx) => FormattableString.Invariant($"{URLServer}{idx + 1}{Extension}");
 }

@@ -20,6 +20,12 @@ internal sealed class PictureStore(string folder)
     public string FullPath => $"{DataFolder.Root}/{folder}/";
 
     /// <summary>
+    /// The file name of a picture's key: its path under a server root, or its address. An address is normalised as
+    /// its download is, so that a request and a later read agree on the file.
+    /// </summary>
+    public static string NameOf(string key) => Md5.Name(Web.Normalise(key) ?? key);
+
+    /// <summary>
     /// The stored picture, or null. Only its header is read now; a file that fails here, or later when it is drawn, is
     /// deleted.
     /// </summary>

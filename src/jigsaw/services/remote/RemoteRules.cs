@@ -6,7 +6,7 @@ internal static class RemoteRules
 {
     public static bool Allows(string key, int value) => key != RemoteDefines.COIN_TO_UNLOCK_JOURNEY || value >= 0;
 
-    /// <summary>Whether the payload can be used. Its addresses are normalised, so that cache names agree.</summary>
+    /// <summary>Whether the payload can be used. Its addresses must be web addresses, and are kept normalised.</summary>
     public static bool Admit(object payload) =>
         payload switch
         {
