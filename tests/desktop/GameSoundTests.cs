@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Jigsaw.Tests.Desktop;
 
+[Outside]
 public sealed class GameSoundTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Jigsaw.Tests.Desktop;
 
+[Outside]
 public sealed class LaunchTests
 {
     [Theory]

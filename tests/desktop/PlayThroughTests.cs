@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Jigsaw.Tests.Desktop;
 
+[Outside]
 public sealed class PlayThroughTests
 {
     /// <summary>Names the executable of a published folder, to be played in place of the ordinary build.</summary>

@@ -18,6 +18,7 @@ public sealed class CrashTests(ITestOutputHelper output)
     private const int LatestKillMilliseconds = 150;
 
     [Fact]
+    [Outside]
     public void A_process_killed_at_random_moments_loses_nothing_and_the_next_one_plays_on()
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "Needs SIGKILL.");
