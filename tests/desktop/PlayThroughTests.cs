@@ -9,7 +9,7 @@ public sealed class PlayThroughTests
     private const string PublishedVariable = "JIGSAW_PUBLISHED";
 
     [Fact]
-    public void ANewPlayerFollowsTheHandWinsAndClaimsTheGems()
+    public void A_new_player_follows_the_hand_wins_and_claims_the_gems()
     {
         using var desktop = new VirtualDesktop();
         using var game = Launch(desktop);
