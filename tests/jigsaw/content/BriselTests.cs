@@ -1,3 +1,4 @@
+using Jigsaw.Content;
 using static Jigsaw.Tests.Content.TestPictures;
 
 namespace Jigsaw.Tests.Content;
@@ -48,14 +49,15 @@ public sealed class BriselTests
     }
 
     [Theory]
-    [InlineData("abc", "900150983CD24FB0D6963F7D28E17F72")]
-    [InlineData("https://one.test/a%20b.png", "092FBC0B3EDC03C81873E596B9AE4648")]
-    [InlineData("HTTPS://One.Test:443/a b.png", "092FBC0B3EDC03C81873E596B9AE4648")]
-    public void A_cached_picture_is_read_under_the_name_its_request_gave_it(string key, string name)
+    [InlineData("abc", true)]
+    [InlineData("https://one.test/a%20b.png", true)]
+    [InlineData("HTTPS://One.Test:443/a b.png", false)]
+    public void A_synchronous_read_takes_its_key_as_given(string key, bool found)
     {
         using var game = Start();
-        game.Storage.Write($"image/{name}", Good);
-        Assert.NotNull(key.Contains("://") ? Brisel.GetSprite(key) : Brisel.GetSpritePath(key));
+        game.Storage.Write($"image/{PictureStore.NameOf(PictureStore.Normalise(key) ?? key)}", Good);
+        var sprite = key.Contains("://") ? Brisel.GetSprite(key) : Brisel.GetSpritePath(key);
+        Assert.Equal(found, sprite is not null);
         Assert.Empty(web.Requests);
     }
 

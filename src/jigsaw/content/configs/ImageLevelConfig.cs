@@ -1,4 +1,5 @@
 using Jigsaw.App;
+using Jigsaw.Content;
 
 namespace Pellam;
 
@@ -14,5 +15,10 @@ public sealed class ImageLevelConfig
     public string Extension = ".png";
 
     /// <summary>The address of a downloadable picture, counted from 0. The server counts them from 1.</summary>
-    public string GetUrl(int idx) => FormattableString.Invariant($"{URLServer}{idx + 1}{Extension}");
+    public string GetUrl(int idx)
+    {
+        // In the form that the picture store files it under, so that the synchronous read finds it.
+        string address = FormattableString.Invariant($"{URLServer}{idx + 1}{Extension}");
+        return PictureStore.Normalise(address) ?? address;
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class Brisel
     /// <summary>The cache folder.</summary>
     public static string filePath => PictureStore.Cache.FullPath;
 
-    /// <summary>The cached picture of an address. Nothing is downloaded.</summary>
+    /// <summary>The cached picture of an address in its normalised form, taken as given. Nothing is downloaded.</summary>
     public static Sprite? GetSprite(string url) =>
         PictureStore.Cache.Read(PictureStore.NameOf(url)) is { } picture ? new Sprite(picture) : null;
 

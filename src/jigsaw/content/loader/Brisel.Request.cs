@@ -26,7 +26,7 @@ public sealed partial class Brisel
     {
         if (url is null)
             error(NoAddress);
-        else if (Web.Normalise(url) is not { } address)
+        else if (PictureStore.Normalise(url) is not { } address)
             error(BadAddress);
         else
             Begin(url = address);
