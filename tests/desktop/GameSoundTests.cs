@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Jigsaw.Tests.Desktop;
 
+[Outside]
 public sealed class GameSoundTests
 {
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AButtonOfTheGameIsHeardOnlyWithSoundOn(bool isSoundOn)
+    public void A_button_of_the_game_is_heard_only_with_sound_on(bool isSoundOn)
     {
         using var desktop = new VirtualDesktop();
         string heard = Path.Combine(desktop.Folder, "heard.raw");

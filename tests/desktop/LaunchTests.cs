@@ -1,5 +1,6 @@
 namespace Jigsaw.Tests.Desktop;
 
+[Outside]
 public sealed class LaunchTests
 {
     [Theory]
@@ -7,7 +8,7 @@ public sealed class LaunchTests
     [InlineData("--settings", "--settings")]
     [InlineData("absent.json", "--settings", "absent.json")]
     [InlineData("no display")]
-    public void ABadStartSaysWhyInOneLineAndTouchesNothing(string complaint, params string[] options)
+    public void A_bad_start_says_why_in_one_line_and_touches_nothing(string complaint, params string[] options)
     {
         Assert.SkipUnless(options.Length > 0 || OperatingSystem.IsLinux(), "Only Linux can be without a display.");
         string folder = Path.Combine(Path.GetTempPath(), $"jigsaw-{Guid.NewGuid():N}");
@@ -19,7 +20,7 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void ADataFolderThatCannotBeWrittenIsRefused()
+    public void A_data_folder_that_cannot_be_written_is_refused()
     {
         using var desktop = new VirtualDesktop();
         File.WriteAllText(desktop.DataDir, "a file in the folder's place");
@@ -32,7 +33,7 @@ public sealed class LaunchTests
     [Theory]
     [InlineData("--help", "--data-dir")]
     [InlineData("--version", @"^\d+\.\d+\.\d+$")]
-    public void HelpAndVersionNeedNoDisplay(string option, string expected)
+    public void Help_and_version_need_no_display(string option, string expected)
     {
         using var game = RunningProgram.Ours("jigsaw", [option]);
         Assert.Equal(0, game.WaitForExit());

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Jigsaw.Tests.Desktop;
 
+[Outside]
 public sealed class PlayThroughTests
 {
     /// <summary>Names the executable of a published folder, to be played in place of the ordinary build.</summary>
@@ -13,7 +14,7 @@ public sealed class PlayThroughTests
     private const int GlideSteps = 16;
 
     [Fact]
-    public void ANewPlayerFollowsTheHandWinsAndClaimsTheGems()
+    public void A_new_player_follows_the_hand_wins_and_claims_the_gems()
     {
         using var desktop = new VirtualDesktop();
         using var game = Launch(desktop);

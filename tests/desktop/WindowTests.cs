@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Jigsaw.Tests.Desktop;
 
+[Outside]
 public sealed class WindowTests
 {
     [Theory]
     [InlineData("OpenGL")]
     [InlineData("software", "--software")]
-    public void TheWindowTakesInputResizesPausesAndCloses(string drawing, params string[] options)
+    public void The_window_takes_input_resizes_pauses_and_closes(string drawing, params string[] options)
     {
         using var desktop = new VirtualDesktop();
         using var game = Probe(desktop, options);
@@ -55,7 +56,7 @@ public sealed class WindowTests
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]
-    public void ASignalQuitsInOrderAndASecondCopyIsTurnedAway(string signal)
+    public void A_signal_quits_in_order_and_a_second_copy_is_turned_away(string signal)
     {
         using var desktop = new VirtualDesktop();
         using var game = Probe(desktop, ["--software"]);
@@ -71,7 +72,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void WithoutOpenGlOrSoundTheGameStillRuns()
+    public void Without_OpenGL_or_sound_the_game_still_runs()
     {
         using var desktop = new VirtualDesktop("-extension", "GLX");
         using var game = Probe(
@@ -90,7 +91,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void ASoundReachesTheDevice()
+    public void A_sound_reaches_the_device()
     {
         using var desktop = new VirtualDesktop();
         string heard = Path.Combine(desktop.Folder, "heard.raw");

@@ -18,7 +18,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData(600, 960)]
     [InlineData(437, 700)]
     [InlineData(1921, 1057)]
-    public void TilesOfOnePictureShowNoSeam(int width, int height)
+    public void Tiles_of_one_picture_show_no_seam(int width, int height)
     {
         var texture = Texture.Painted(1000, 1400, canvas => canvas.Clear(SKColors.White));
         var board = Scene.Add(new SceneObject().Scaled(0.6173f).At(-4.31f, -6.07f));
@@ -42,7 +42,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void AStillSceneDrawsNothingAndAMoveRepaintsOnlyItsSurroundings()
+    public void A_still_scene_draws_nothing_and_a_move_repaints_only_its_surroundings()
     {
         var stripes = new Sprite(
             Texture.Painted(200, 200, canvas => canvas.DrawCircle(100, 100, 90, new SKPaint { Color = SKColors.Teal }))
@@ -76,7 +76,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void APictureKeptUpChangeByChangeEqualsOneMadeAnew()
+    public void A_picture_kept_up_change_by_change_equals_one_made_anew()
     {
         var random = new Random(7);
         var squares = Enumerable.Range(0, 6).Select(i => Square(i % 2 == 0 ? Red : Blue)).ToArray();
@@ -115,7 +115,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void LayersThenOrderThenDepthDecideWhatIsOnTop()
+    public void Layers_then_order_then_depth_decide_what_is_on_top()
     {
         var (red, blue) = (Square(Red), Square(Blue));
         Assert.Equal(SKColors.Blue, Centre());
@@ -135,7 +135,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void MasksGreyAndShineChangeTheirSprites()
+    public void Masks_grey_and_shine_change_their_sprites()
     {
         Square(Blue);
         var cut = Scene
@@ -162,7 +162,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void PixelsAreMadeOffTheGameThreadAtTheSizeDrawnAndOnlyWhenNeeded()
+    public void Pixels_are_made_off_the_game_thread_at_the_size_drawn_and_only_when_needed()
     {
         List<(int Thread, int Width)> painted = [];
         var picture = new Sprite(
@@ -183,7 +183,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void SlicedImagesKeepTheirEdgesAndASliderFillsToWhereItIsPressed()
+    public void Sliced_images_keep_their_edges_and_a_slider_fills_to_where_it_is_pressed()
     {
         var framed = Texture.Painted(100, 100, canvas =>
         {
@@ -204,7 +204,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void AQuadShowsItsMaterialsTextureInItsColour()
+    public void A_quad_shows_its_material_texture_in_its_colour()
     {
         var quad = Scene.Add(new SceneObject()).Add<QuadRenderer>();
         quad.Material.MainTexture = Texture.Painted(8, 8, canvas => canvas.Clear(SKColors.Yellow));
@@ -213,7 +213,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void TextWrapsAndLayoutsGrowAroundIt()
+    public void Text_wraps_and_layouts_grow_around_it()
     {
         var message = Ui.Message("One line");
         var sheet = Ui.Sheet(message);
@@ -228,7 +228,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void MovingASpriteAllocatesNothing()
+    public void Moving_a_sprite_allocates_nothing()
     {
         var mover = Square(Red);
         mover.Object.TweenX(3, 100);

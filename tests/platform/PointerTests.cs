@@ -11,7 +11,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ModalsBlockFromTheStartAndToastsAndBackgroundsDoNot()
+    public void Modals_block_from_the_start_and_toasts_and_backgrounds_do_not()
     {
         canvas.Holding(CountingButton().Sized(200), Ui.Veil(), Ui.Overlay(Ui.Box().Fill().Blocking()));
         game.Click(Middle);
@@ -23,7 +23,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void AWorldAreaGetsWhatTheUiLeavesAndIsToldEveryFrameUntilFocusGoes()
+    public void A_world_area_gets_what_the_UI_leaves_and_is_told_every_frame_until_focus_goes()
     {
         var touches = new TouchLog();
         Scene.Add(new Camera().OnNewObject().Object);
@@ -41,7 +41,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void ADragFromAButtonScrollsWithoutClickingAndAPressStopsTheCoasting()
+    public void A_drag_from_a_button_scrolls_without_clicking_and_a_press_stops_the_coasting()
     {
         var list = List();
         game.Drag(Middle, Middle + new Vector2(0, 300));
@@ -58,7 +58,7 @@ public sealed class PointerTests : IDisposable
     [Theory]
     [InlineData(ScrollMovement.Elastic, true)]
     [InlineData(ScrollMovement.Clamped, false)]
-    public void ContentPulledPastItsEndComesBack(ScrollMovement movement, bool gives)
+    public void Content_pulled_past_its_end_comes_back(ScrollMovement movement, bool gives)
     {
         var list = List();
         list.Movement = movement;
@@ -70,7 +70,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void TheWheelAndMovesFromCodeAreAnnouncedUntilTheContentRests()
+    public void The_wheel_and_moves_from_code_are_announced_until_the_content_rests()
     {
         var list = List();
         List<float> announced = [];
@@ -86,7 +86,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void ATextFieldTakesKeysOnlyWhilePressedLast()
+    public void A_text_field_takes_keys_only_while_pressed_last()
     {
         var label = Ui.Text("", TextStyle.Body);
         var field = new TextField(label).OnNewObject().Sized(400, 100).Holding(label);

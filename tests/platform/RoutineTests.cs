@@ -8,7 +8,7 @@ public sealed class RoutineTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EachWaitResumesInItsFrame()
+    public void Each_wait_resumes_in_its_frame()
     {
         FrameTime.Scale = 0.5f;
         Probe.InScene().StartRoutine(Steps());
@@ -36,7 +36,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void AStepThatDeactivatesItsOwnObjectRunsToItsEndAndIsTheLast()
+    public void A_step_that_deactivates_its_own_object_runs_to_its_end_and_is_the_last()
     {
         var owner = Probe.InScene();
         var routine = owner.StartRoutine(Steps());

@@ -8,7 +8,7 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void HooksRunInCreationOrderAndWaitForActivation()
+    public void Hooks_run_in_creation_order_and_wait_for_activation()
     {
         var hidden = new Probe(journal, "hidden").OnNewObject().Hidden();
         var tree = Ui.Box(
@@ -32,7 +32,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AnObjectMadeAtTheEndOfAFrameStartsBeforeItIsDrawn()
+    public void An_object_made_at_the_end_of_a_frame_starts_before_it_is_drawn()
     {
         var maker = Probe.InScene();
         maker.AtFrameEnd = () => Probe.InScene(journal);
@@ -41,7 +41,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void LoadingASceneSparesKeptObjectsAndQuitHooksPrecedeDestruction()
+    public void Loading_a_scene_spares_kept_objects_and_quit_hooks_precede_destruction()
     {
         Probe.InScene(journal, "kept").Object.KeepAcrossScenes();
         var dropped = Probe.InScene();
@@ -56,7 +56,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void PausesNestAndOnlyAnOverlayGetsFrames()
+    public void Pauses_nest_and_only_an_overlay_gets_frames()
     {
         int gameFrames = 0;
         int overlayFrames = 0;
@@ -76,7 +76,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AFaultIsLoggedWithTheLogOffAndTheFrameGoesOn()
+    public void A_fault_is_logged_with_the_log_off_and_the_frame_goes_on()
     {
         Log.Enabled = false;
         bool reached = false;
@@ -88,7 +88,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void PlacesWorkInThePlaneWithADepthScaleOfZero()
+    public void Places_work_in_the_plane_with_a_depth_scale_of_zero()
     {
         var child = new SceneObject();
         var parent = Scene.Add(Ui.Box(child).At(10, 20).Rotated(90));
@@ -99,7 +99,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void PerRunStateStartsAfreshAfterARestart()
+    public void PerRun_state_starts_afresh_after_a_restart()
     {
         var counter = new PerRun<int>(() => 7);
         counter.Value++;
@@ -109,7 +109,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ThePoolHandsAReturnedObjectOutAgain()
+    public void The_pool_hands_a_returned_object_out_again()
     {
         var template = new Template(() => new Probe(journal).OnNewObject().Object);
         var parent = Scene.Add(new SceneObject());

@@ -10,7 +10,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AStartingValueAppliesAtOnceAndTheDefaultEaseIsOutQuad()
+    public void A_starting_value_applies_at_once_and_the_default_ease_is_OutQuad()
     {
         bool started = false;
         target.TweenX(8, 1).From(4).After(1).OnStart(() => started = true);
@@ -22,7 +22,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ADelayedTweenReadsItsStartLateAndTheLaterTweenWins()
+    public void A_delayed_tween_reads_its_start_late_and_the_later_tween_wins()
     {
         target.TweenX(100, 4).Eased(Ease.Linear);
         target.TweenX(0, 2).Eased(Ease.Linear).After(1);
@@ -31,7 +31,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void NoDurationAppliesAtOnceUnlessDelayed()
+    public void No_duration_applies_at_once_unless_delayed()
     {
         target.TweenX(1, 0).From(0);
         target.TweenY(5, 0).After(1);
@@ -41,7 +41,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void KilledAndOrphanedTweensNeverComplete()
+    public void Killed_and_orphaned_tweens_never_complete()
     {
         Tweens.Delay(1, () => Assert.Fail("killed by id")).WithId("hand");
         target.TweenX(1, 1).Then(() => Assert.Fail("target gone"));
@@ -52,7 +52,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ALoopingSequenceRepeatsItsCallsAndMoves()
+    public void A_looping_sequence_repeats_its_calls_and_moves()
     {
         List<string> calls = [];
         new Sequence()
@@ -69,7 +69,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void APathPassesThroughItsPointsAndSwingsEndWhereTheyBegan()
+    public void A_path_passes_through_its_points_and_swings_end_where_they_began()
     {
         target.TweenPath([new(5, 5, 0), new(10, 0, 0)], 1).Eased(Ease.Linear);
         target.PunchScale(new Vector3(0.5f), 1);

@@ -3,6 +3,11 @@ namespace Jigsaw.Platform;
 /// <summary>Tweens that swing around a value and end on it. Vibrato is the number of swings a second.</summary>
 public static class ShakeTweens
 {
+    // A rotation is one angle, carried in X.
+    private static readonly Swung Position = new(it => it.LocalPosition, (it, value) => it.LocalPosition = value);
+    private static readonly Swung Scale = new(it => it.LocalScale, (it, value) => it.LocalScale = value);
+    private static readonly Swung Rotation = new(it => new(it.Rotation), (it, value) => it.Rotation = value.X);
+
     extension(SceneObject target)
     {
         /// <param name="randomness">How many degrees a swing may stray from straight back.</param>
@@ -12,14 +17,7 @@ public static class ShakeTweens
             int vibrato = 10,
             float randomness = 90,
             bool fadeOut = true
-        ) =>
-            Swing(
-                target,
-                () => target.LocalPosition,
-                value => target.LocalPosition = value,
-                Shakes(seconds, strength, vibrato, randomness, fadeOut),
-                seconds
-            );
+        ) => Swing(target, Position, Shakes(seconds, strength, vibrato, randomness, fadeOut), seconds);
 
         public Tween ShakeScale(
             float seconds,
@@ -27,14 +25,7 @@ public static class ShakeTweens
             int vibrato = 10,
             float randomness = 90,
             bool fadeOut = true
-        ) =>
-            Swing(
-                target,
-                () => target.LocalScale,
-                value => target.LocalScale = value,
-                Shakes(seconds, strength, vibrato, randomness, fadeOut),
-                seconds
-            );
+        ) => Swing(target, Scale, Shakes(seconds, strength, vibrato, randomness, fadeOut), seconds);
 
         public Tween ShakeRotation(
             float seconds,
@@ -42,14 +33,7 @@ public static class ShakeTweens
             int vibrato = 10,
             float randomness = 90,
             bool fadeOut = true
-        ) =>
-            Swing(
-                target,
-                () => new(target.Rotation),
-                value => target.Rotation = value.X,
-                Shakes(seconds, strength, vibrato, randomness, fadeOut),
-                seconds
-            );
+        ) => Swing(target, Rotation, Shakes(seconds, strength, vibrato, randomness, fadeOut), seconds);
 
         /// <param name="elasticity">How far the back swings go, from 0 to 1.</param>
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1)
@@ -58,7 +42,7 @@ public static class ShakeTweens
             var offsets = Enumerable
                 .Range(0, count)
                 .Select(i => punch * Fading(i, count) * (i % 2 == 0 ? 1 : -elasticity));
-            return Swing(target, () => target.LocalScale, value => target.LocalScale = value, offsets, seconds);
+            return Swing(target, Scale, offsets, seconds);
         }
     }
 
@@ -83,16 +67,16 @@ public static class ShakeTweens
         }
     }
 
-    private static Tween Swing(
-        SceneObject target,
-        Func<Vector3> read,
-        Action<Vector3> write,
-        IEnumerable<Vector3> offsets,
-        float seconds
-    )
+    private static Tween Swing(SceneObject target, Swung property, IEnumerable<Vector3> offsets, float seconds)
     {
         Vector3[] keys = [Vector3.Zero, .. offsets, Vector3.Zero];
-        return new Tween<Vector3>(target, read, write, (rest, t) => rest + OffsetAt(t), seconds).Eased(Ease.Linear);
+        return new Tween<Vector3>(
+            target,
+            () => property.Read(target),
+            value => property.Write(target, value),
+            (rest, t) => rest + OffsetAt(t),
+            seconds
+        ).Eased(Ease.Linear);
 
         Vector3 OffsetAt(float t)
         {
@@ -101,4 +85,7 @@ public static class ShakeTweens
             return Vector3.Lerp(keys[key], keys[key + 1], Ease.OutQuad.At(position - key));
         }
     }
+
+    /// <summary>The property of a scene object that a swing moves, as a vector.</summary>
+    private sealed record Swung(Func<SceneObject, Vector3> Read, Action<SceneObject, Vector3> Write);
 }

@@ -7,7 +7,7 @@ namespace Jigsaw.Tests.Art;
 public class ArtworkTests
 {
     [Fact]
-    public void EveryPiecePaintsItsOwnFigureOnAClearGround()
+    public void Every_piece_paints_its_own_figure_on_a_clear_ground()
     {
         Sprite[] sprites =
         [
@@ -28,13 +28,13 @@ public class ArtworkTests
     }
 
     [Fact]
-    public void EveryCategoryNamesItsIcon() =>
+    public void Every_category_names_its_icon() =>
         Assert.All(ShippedData.NamesIn("GallerySO").Select(name => ShippedData.Read($"GallerySO/{name}")), category =>
             Assert.Same(CategoryIcons.All[(int)category["Idx"]!], CategoryIcons.Named((string)category["name"]!))
         );
 
     [Fact]
-    public void TheWindowIconIsRedFirstWithClearCorners()
+    public void The_window_icon_is_red_first_with_clear_corners()
     {
         var pixels = WindowIcon.Pixels(64).Chunk(4).ToArray();
 
@@ -44,7 +44,7 @@ public class ArtworkTests
     }
 
     [Fact]
-    public void TheHandPressesOnItsOriginAndLiftsOffIt()
+    public void The_hand_presses_on_its_origin_and_lifts_off_it()
     {
         using var runtime = new Runtime(new());
         var hand = HintHand.Build(Renderer.DefaultLayer, order: 0);

@@ -5,7 +5,7 @@ namespace Jigsaw.Tests.Art;
 public class SoundBankTests
 {
     [Fact]
-    public void SoundsAreShortAndSoftAndBeginAndEndInSilence() =>
+    public void Sounds_are_short_and_soft_and_begin_and_end_in_silence() =>
         Assert.All(SoundBank.Sounds.SelectMany(sound => sound.Variants), synthesise =>
         {
             var samples = synthesise();
@@ -15,7 +15,7 @@ public class SoundBankTests
         });
 
     [Fact]
-    public void MusicLoopsWithoutAClickOrAGap()
+    public void Music_loops_without_a_click_or_a_gap()
     {
         var music = SoundBank.Music();
         float[] seam = [.. music[^500..], .. music[..20]];
@@ -33,7 +33,7 @@ public class SoundBankTests
     [InlineData("C4", 261.6)]
     [InlineData("F2", 87.3)]
     [InlineData("B5", 987.8)]
-    public void NotesSoundAtTheirPitch(string note, double hertz)
+    public void Notes_sound_at_their_pitch(string note, double hertz)
     {
         var second = Instrument.Glass.Play(Pitch.Hertz(note)).Take(SoundBank.SampleRate).ToArray();
         int cycles = second.Zip(second.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0);

@@ -1,3 +1,4 @@
+using Jigsaw.Content;
 using static Jigsaw.Tests.Content.TestPictures;
 
 namespace Jigsaw.Tests.Content;
@@ -45,6 +46,19 @@ public sealed class BriselTests
         Brisel.get().load(root, path).start();
         game.Run(0.1f);
         Assert.Equal(Good, game.Storage.Read($"image/{name}"));
+    }
+
+    [Theory]
+    [InlineData("abc", true)]
+    [InlineData("https://one.test/a%20b.png", true)]
+    [InlineData("HTTPS://One.Test:443/a b.png", false)]
+    public void A_synchronous_read_takes_its_key_as_given(string key, bool found)
+    {
+        using var game = Start();
+        game.Storage.Write($"image/{PictureStore.NameOf(PictureStore.Normalise(key) ?? key)}", Good);
+        var sprite = key.Contains("://") ? Brisel.GetSprite(key) : Brisel.GetSpritePath(key);
+        Assert.Equal(found, sprite is not null);
+        Assert.Empty(web.Requests);
     }
 
     [Theory]

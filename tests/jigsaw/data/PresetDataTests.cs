@@ -10,7 +10,7 @@ public class PresetDataTests
     private const int ShippedPerSize = 8;
 
     [Fact]
-    public void EveryPresetCoversItsBoardWithSoundPieces() => Assert.All(NamesIn("levelpresets"), name =>
+    public void Every_preset_covers_its_board_with_sound_pieces() => Assert.All(NamesIn("levelpresets"), name =>
         {
             var (columns, rows) = Sizes[(int)Read($"levelpresets/{name}")["SizeType"]!];
             Assert.StartsWith($"Level_{columns}x{rows}_", name);
@@ -22,7 +22,7 @@ public class PresetDataTests
 
     // Saved plays name pieces by position. New presets are welcome; these ones must stay as they are.
     [Fact]
-    public void ShippedPresetsNeverChange()
+    public void Shipped_presets_never_change()
     {
         var cells =
             from size in Sizes.Take(16)
@@ -34,7 +34,7 @@ public class PresetDataTests
     }
 
     [Fact]
-    public void TheGeneratorAddsDistinctPresetsAndKeepsThoseThatExist()
+    public void The_generator_adds_distinct_presets_and_keeps_those_that_exist()
     {
         var data = Directory.CreateTempSubdirectory();
         try

@@ -6,7 +6,7 @@ namespace Jigsaw.Tests.Data;
 public class ShippedLevelTests
 {
     [Fact]
-    public void ClassicLevelsRiseFromTheTutorialThroughEveryGemBand()
+    public void Classic_levels_rise_from_the_tutorial_through_every_gem_band()
     {
         var levels = Read("NormalLevel").Items().ToList();
         var pieces = levels.ConvertAll(PieceCount);
@@ -20,13 +20,13 @@ public class ShippedLevelTests
     [Theory]
     [InlineData("_dailyPresets")]
     [InlineData("_galleryPresets")]
-    public void RandomLevelsAreDrawnFromMiddlingPresets(string list) =>
+    public void Random_levels_are_drawn_from_middling_presets(string list) =>
         Assert.All(Read("GameAssets/GameDefinesData").Items(list), name =>
             Assert.InRange(Figures((string)name!).Count, 18, 62)
         );
 
     [Fact]
-    public void BooksAndCategoriesAreNumberedByPosition()
+    public void Books_and_categories_are_numbered_by_position()
     {
         var books = Read("Books").Items("ListJourneyData").Select(book => (int)book["index"]!);
         var categories = NamesIn("GallerySO").Select(name => (int)Read($"GallerySO/{name}")["Idx"]!);
@@ -37,7 +37,7 @@ public class ShippedLevelTests
 
     // The other categories exist but count nothing, so an achievement that used one could never be won.
     [Fact]
-    public void AchievementsHaveTheirOwnIdsAndUseOnlyWhatIsCounted()
+    public void Achievements_have_their_own_ids_and_use_only_what_is_counted()
     {
         string[] ofOnePlay = ["PIECES", "REVEALUSE", "HINTUSE", "TIMECLEAR", "MISS"];
         var achievements = Read("Achievements").Items().ToList();

@@ -14,7 +14,7 @@ public class SkeletonTests
     [InlineData(6, false, 40)]
     [InlineData(16, false, 80)]
     [InlineData(16, true, 40)]
-    public void BonesEaseBetweenKeysThenHoldOrLoop(int tenths, bool loop, float rotation)
+    public void Bones_ease_between_keys_then_hold_or_loop(int tenths, bool loop, float rotation)
     {
         using var runtime = new Runtime(new());
         var (skeleton, arm) = Puppet();
@@ -27,7 +27,7 @@ public class SkeletonTests
     }
 
     [Fact]
-    public void AClipReplacesItsTracksLastAndYieldsToHigherTracks()
+    public void A_clip_replaces_its_tracks_last_and_yields_to_higher_tracks()
     {
         using var runtime = new Runtime(new());
         var (skeleton, arm) = Puppet();

@@ -14,7 +14,7 @@ public sealed class AudioTests : IDisposable
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0.5f)]
-    public void APlayLastsItsLengthWithoutADevice(float pitch, float seconds)
+    public void A_play_lasts_its_length_without_a_device(float pitch, float seconds)
     {
         source.Pitch = pitch;
         source.Play();
@@ -25,7 +25,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void ALoopSoundsAtItsVolumeExceptWhilePausedOrStopped()
+    public void A_loop_sounds_at_its_volume_except_while_paused_or_stopped()
     {
         (source.Loop, source.Volume) = (true, 0.5f);
         source.Play();

@@ -12,7 +12,7 @@ public sealed class WebTests : IDisposable
     [InlineData("https://host.test/absent?key=SECRET", false)]
     [InlineData("https://host.test/broken?key=SECRET", false)]
     [InlineData("file:///small?key=SECRET", false)]
-    public void EveryRequestEndsOnceAndNoErrorTellsTheQuery(string address, bool succeeds)
+    public void Every_request_ends_once_and_no_error_tells_the_query(string address, bool succeeds)
     {
         game.UseNetwork(
             new ScriptedWeb(asked =>
@@ -35,7 +35,7 @@ public sealed class WebTests : IDisposable
     }
 
     [Fact]
-    public void AHangingRequestTimesOutByTheRunsClock()
+    public void A_hanging_request_times_out_by_the_clock_of_its_run()
     {
         game.UseNetwork(
             new ScriptedWeb((_, cancelled) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancelled))

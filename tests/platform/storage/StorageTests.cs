@@ -13,11 +13,11 @@ public sealed class StorageTests : IDisposable
     [InlineData("image/../../outside")]
     [InlineData("/outside")]
     [InlineData("")]
-    public void NamesCannotLeaveTheFolder(string name) =>
+    public void Names_cannot_leave_the_folder(string name) =>
         Assert.Throws<ArgumentException>(() => DataFolder.Write(name, [1]));
 
     [Fact]
-    public void AnUnfinishedWriteLeavesTheOldFileAndNothingElse()
+    public void An_unfinished_write_leaves_the_old_file_and_nothing_else()
     {
         DataFolder.Write("image/a", [1]);
         using (var abandoned = DataFolder.BeginWrite("image/a"))
@@ -31,7 +31,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void StoredSettingsOutlastARestartAFullDiskAndADamagedFile()
+    public void Stored_settings_outlast_a_restart_a_full_disk_and_a_damaged_file()
     {
         Prefs.SetFloat("revenue", 0.0025f);
         game.Storage.RefusesWrite = _ => true;
@@ -47,7 +47,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void PlainObjectsRoundTripAndKeepTheirDefaults()
+    public void Plain_objects_round_trip_and_keep_their_defaults()
     {
         const string Json =
             """{"day":"Friday","cells":[[1,2]],"inner":{"kind":"Derived","day":"Monday","cells":[],"inner":null,"share":0.5},"share":0.1}""";
@@ -60,7 +60,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"day":"Someday"}""")]
     [InlineData("""{"cells":[[1]]}""")]
     [InlineData("""{"share":{}}""")]
-    public void AMisfitIsOneKindOfError(string json) =>
+    public void A_misfit_is_one_kind_of_error(string json) =>
         Assert.ThrowsAny<JsonException>(() => PlainJson.Read<Sample>(json));
 
     private class Sample

@@ -46,19 +46,19 @@ internal readonly struct SavedPlay(LevelType type, int index, DateTime date)
         play is { IsWhole: true, matchedList.Count: > 0, stackInd.Length: Grid.StackSize }
         && play.stat._type == type
         && (play.levelData.preset, play.levelData.size_type) == (level.preset, level.size_type)
-        && HasSoundIds(play, design)
-        && HasSoundHoles(play, design, holeShapes)
+        && HasValidIds(play, design)
+        && HasValidHoles(play, design, holeShapes)
         && (play.matchedList.Count == design.Figures.Count || OffersMove(play, design, level.numPiecehasHole > 0));
 
     private static IEnumerable<int> Stacked(LevelProgressData play) => play.stackInd.Where(id => id != EmptySlot);
 
-    private static bool HasSoundIds(LevelProgressData play, LevelDesign design)
+    private static bool HasValidIds(LevelProgressData play, LevelDesign design)
     {
         HashSet<int> seen = [];
         return play.matchedList.Concat(Stacked(play)).All(id => id >= 0 && id < design.Figures.Count && seen.Add(id));
     }
 
-    private static bool HasSoundHoles(LevelProgressData play, LevelDesign design, int holeShapes)
+    private static bool HasValidHoles(LevelProgressData play, LevelDesign design, int holeShapes)
     {
         var size = GameManagers.Instance.PresetSource.sizePreset[design.SizeType];
         return play.holes.All(hole =>

@@ -1,4 +1,5 @@
 using Jigsaw.App;
+using Jigsaw.Content;
 
 namespace Pellam;
 
@@ -16,8 +17,8 @@ public sealed class ImageLevelConfig
     /// <summary>The address of a downloadable picture, counted from 0. The server counts them from 1.</summary>
     public string GetUrl(int idx)
     {
-        // Normalised as a download would be, or the synchronous read would look under another cache name.
+        // In the form that the picture store files it under, so that the synchronous read finds it.
         string address = FormattableString.Invariant($"{URLServer}{idx + 1}{Extension}");
-        return Web.Normalise(address) ?? address;
+        return PictureStore.Normalise(address) ?? address;
     }
 }

@@ -12,15 +12,15 @@ public sealed partial class Brisel
     /// <summary>The cache folder.</summary>
     public static string filePath => PictureStore.Cache.FullPath;
 
-    /// <summary>The cached picture of an address, which must be normalised. Nothing is downloaded.</summary>
+    /// <summary>The cached picture of an address in its normalised form, taken as given. Nothing is downloaded.</summary>
     public static Sprite? GetSprite(string url) =>
-        PictureStore.Cache.Read(Md5.Name(url)) is { } picture ? new Sprite(picture) : null;
+        PictureStore.Cache.Read(PictureStore.NameOf(url)) is { } picture ? new Sprite(picture) : null;
 
     /// <summary>The cached picture that was requested with a root and this path. Nothing is downloaded.</summary>
     public static Sprite? GetSpritePath(string path) => GetSprite(path);
 
     public static void ClearCache(string url) =>
-        Clear(() => PictureStore.Cache.Delete(Md5.Name(url)), "Cached file has been cleared: " + url);
+        Clear(() => PictureStore.Cache.Delete(PictureStore.NameOf(url)), "Cached file has been cleared: " + url);
 
     public static void ClearAllCachedFiles() =>
         Clear(PictureStore.Cache.DeleteAll, "All Brisel cached files has been cleared.");

@@ -26,7 +26,7 @@ public sealed partial class Brisel
     {
         if (url is null)
             error(NoAddress);
-        else if (Web.Normalise(url) is not { } address)
+        else if (PictureStore.Normalise(url) is not { } address)
             error(BadAddress);
         else
             Begin(url = address);
@@ -39,12 +39,15 @@ public sealed partial class Brisel
             PutIntoTarget(loadingPlaceholder);
         Guard.Run(onStartAction);
         PictureStore.Cache.CreateFolder();
-        uniqueHash = Md5.Name(string.IsNullOrEmpty(path) ? address : path);
+        uniqueHash = PictureStore.NameOf(string.IsNullOrEmpty(path) ? address : path);
 
         if (underProcessBriseles.TryGetValue(uniqueHash, out var downloader))
             downloader.joined.Add(this);
-        else if (TakeFromCache() is { } picture)
+        else if (ReadCached() is { } picture)
+        {
+            AnnounceDownloaded();
             Load(picture);
+        }
         else
             Download(address, uniqueHash);
     }
@@ -57,20 +60,28 @@ public sealed partial class Brisel
         {
             // First, so that a request made by one of the actions below does not join a download that is over.
             underProcessBriseles.Remove(name);
-            var picture = TakeFromCache();
+            var picture = ReadCached();
+            if (picture is not null)
+                AnnounceDownloaded();
             foreach (var request in joined)
-                request.Load(request.TakeFromCache());
+                request.LoadFromCache();
             Load(picture);
         });
     }
 
-    private Texture? TakeFromCache()
+    /// <summary>For a request that joined a download which is over.</summary>
+    private void LoadFromCache()
     {
-        var picture = PictureStore.Cache.Read(uniqueHash!);
+        var picture = ReadCached();
         if (picture is not null)
-            Guard.Run(onDownloadedAction);
-        return picture;
+            AnnounceDownloaded();
+        Load(picture);
     }
+
+    private Texture? ReadCached() => PictureStore.Cache.Read(uniqueHash!);
+
+    /// <summary>Only for a picture that can be read from the cache, and before it is put into the target.</summary>
+    private void AnnounceDownloaded() => Guard.Run(onDownloadedAction);
 
     private void Load(Texture? picture)
     {

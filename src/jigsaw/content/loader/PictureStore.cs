@@ -20,6 +20,16 @@ internal sealed class PictureStore(string folder)
     public string FullPath => $"{DataFolder.Root}/{folder}/";
 
     /// <summary>
+    /// The form of an address under which its picture is filed, or null for a text that is no absolute address.
+    /// Requests normalise their address with it; the synchronous reads take their key as given, so an address to be
+    /// read must be made with it too.
+    /// </summary>
+    public static string? Normalise(string address) => Web.Normalise(address);
+
+    /// <summary>The file name of a cache key: a path under a server root, or a normalised address.</summary>
+    public static string NameOf(string key) => Md5.Name(key);
+
+    /// <summary>
     /// The stored picture, or null. Only its header is read now; a file that fails here, or later when it is drawn, is
     /// deleted.
     /// </summary>

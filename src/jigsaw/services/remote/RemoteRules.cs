@@ -6,23 +6,23 @@ internal static class RemoteRules
 {
     public static bool Allows(string key, int value) => key != RemoteDefines.COIN_TO_UNLOCK_JOURNEY || value >= 0;
 
-    /// <summary>Whether the payload can be used. Its addresses are normalised, so that cache names agree.</summary>
+    /// <summary>Whether the payload can be used. Its addresses must be web addresses, and are kept normalised.</summary>
     public static bool Admit(object payload) =>
         payload switch
         {
-            JourneyList books => books.ListJourneyData is { Count: > 0 } list && list.Index().All(IsSoundBook),
+            JourneyList books => books.ListJourneyData is { Count: > 0 } list && list.Index().All(IsValidBook),
             ImageLevelConfig classic => classic.MaxLevel >= 0 && Normalise(ref classic.URLServer),
             ListImageCategoryConfig gallery => gallery.ListCategoryConfigs is { Count: > 0 } categories
-                && categories.All(IsSoundCategory)
+                && categories.All(IsValidCategory)
                 && Normalise(ref gallery.Domain),
             _ => true,
         };
 
     // Level ids are made of the book or category and the picture's number: a longer one would run into the next.
-    private static bool IsSoundBook((int Position, JourneyData Book) entry) =>
+    private static bool IsValidBook((int Position, JourneyData Book) entry) =>
         entry.Book is { _numJourney: >= 0 and <= GameDefines.MaxLevelJourney } && entry.Book.index == entry.Position;
 
-    private static bool IsSoundCategory(ImageCategoryConfig category) =>
+    private static bool IsValidCategory(ImageCategoryConfig category) =>
         category is { Path.Length: > 0, NumPieces: >= 0 and <= GameDefines.MaxLevelCategory };
 
     private static bool Normalise(ref string address)

@@ -8,6 +8,7 @@ using static Jigsaw.Tests.Content.TestPictures;
 
 namespace Jigsaw.Tests.Content;
 
+[Outside]
 public sealed class MisbehavingServerTests
 {
     private const string Ok = "200 OK";

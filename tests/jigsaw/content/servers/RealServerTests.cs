@@ -3,6 +3,7 @@ using Jigsaw.Local;
 
 namespace Jigsaw.Tests.Content;
 
+[Outside]
 public sealed class RealServerTests : IDisposable
 {
     private static readonly string[] Paths = ["daily/2/29.png", "journey_jpeg/0/title.jpeg"];

@@ -7,7 +7,7 @@ public sealed class AchievementDialogTests
     private static string[] Toasts => [.. Scene.FindAll<AchievedDialog1>().Select(toast => toast.ach!.id)];
 
     [Fact]
-    public void ARealWinToastsItsAchievementsOneAtATimeOverTheOtherDialogs()
+    public void A_real_win_toasts_its_achievements_one_at_a_time_over_the_other_dialogs()
     {
         using var game = Start(Single("a"), Single("b"));
         game.StartClassic(2).Solve().RunUntil(() => Toasts.Length > 0);
@@ -28,7 +28,7 @@ public sealed class AchievementDialogTests
     }
 
     [Fact]
-    public void ClosingAToastBringsTheNextAtOnceAndSkipsNone()
+    public void Closing_a_toast_brings_the_next_at_once_and_skips_none()
     {
         using var game = Start(Single("a"), Single("b"), Single("c"));
         Win(new());
@@ -43,7 +43,7 @@ public sealed class AchievementDialogTests
     }
 
     [Fact]
-    public void TheFullScreenNoticeMovesTheQueueOnWhenContinued()
+    public void The_full_screen_notice_moves_the_queue_on_when_continued()
     {
         using var game = Start();
         AchievementManager.instance.achievementDialogStack = [Single("a"), Single("b")];
@@ -54,7 +54,7 @@ public sealed class AchievementDialogTests
     }
 
     [Fact]
-    public void TheListReachesEveryShippedAchievementAndGreysThoseNotEarned()
+    public void The_list_reaches_every_shipped_achievement_and_greys_those_not_earned()
     {
         using var game = TestGame.Start(archivedLevel: 1);
         Win(new(LevelType.DAILY) { pieces = 15, timePlayed = 50 });

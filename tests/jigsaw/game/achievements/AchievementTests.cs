@@ -7,7 +7,7 @@ namespace Jigsaw.Tests.Achievements;
 public sealed class AchievementTests
 {
     [Fact]
-    public void TotalsCountEveryKindOfPlayAndAreWrittenAtOnce()
+    public void Totals_count_every_kind_of_play_and_are_written_at_once()
     {
         using var game = Start();
         Win(new(LevelType.TUTORIAL) { pieces = 4, timePlayed = 1.5f });
@@ -47,7 +47,7 @@ public sealed class AchievementTests
     [InlineData(REVEALUSE, EQUAL, 1, 0, true)]
     [InlineData(LEVELNUM, GREATEREQ, 0, 0, false)]
     [InlineData((ACHIEVEMENTCATEGORIES)99, EQUAL, -1, 0, true)]
-    public void AConditionTestsOneNumberOfThePlay(
+    public void A_condition_tests_one_number_of_the_play(
         ACHIEVEMENTCATEGORIES category,
         CONDITION comparison,
         float target,
@@ -71,7 +71,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void EachKindIsEarnedOnceByThePlayThatMeetsIt()
+    public void Each_kind_is_earned_once_by_the_play_that_meets_it()
     {
         using var game = Start(
             new Achievement { id = "never" },
@@ -101,7 +101,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void ProgressOutlastsANewVersionWhichAddsAndRetiresAchievements()
+    public void Progress_outlasts_a_new_version_which_adds_and_retires_achievements()
     {
         Achievement[] goals =
         [

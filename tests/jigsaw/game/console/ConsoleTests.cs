@@ -3,7 +3,7 @@ namespace Jigsaw.Tests.Consoles;
 public sealed class ConsoleTests
 {
     [Fact]
-    public void APlayerCannotOpenTheConsole()
+    public void A_player_cannot_open_the_console()
     {
         using var game = TestGame.Start(archivedLevel: 1);
         Enter(game.Press(Key.Console), "Level 25");
@@ -12,7 +12,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void TheCommandsChangeTheLiveDocumentsWhileTheConsoleIsOpen()
+    public void The_commands_change_the_live_documents_while_the_console_is_open()
     {
         using var game = StartWithConsole();
         JourneyProfileData.Ins.SetUnlocked(JourneyProfileData.Ins.currentJourney = 1);
@@ -28,7 +28,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void WinEndsThePlayAndDoesNotCarryOverToTheNext()
+    public void Win_ends_the_play_and_does_not_carry_over_to_the_next()
     {
         using var game = StartWithConsole();
         Enter(game.StartClassic(2), "Win").Press(Key.Escape).RunUntil(DialogManager.Instance.IsShowed<WinningDialog>);
@@ -42,7 +42,7 @@ public sealed class ConsoleTests
     [InlineData("Level 5 6", "Too many arguments", 1)]
     [InlineData("Levels 5", "no command", 1)]
     [InlineData("Time 2000000000", "Out of range", 1)]
-    public void AMistakeIsReportedInTheConsole(string line, string report, int level)
+    public void A_mistake_is_reported_in_the_console(string line, string report, int level)
     {
         using var game = StartWithConsole();
         Enter(game, line);
@@ -51,7 +51,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void ATutorialAdvancesOnlyByItsCurrentStepWhileEnabled()
+    public void A_tutorial_advances_only_by_its_current_step_while_enabled()
     {
         var tutorial = new TwoSteps();
         tutorial.Init();
