@@ -21,7 +21,7 @@ internal sealed class DesktopSession : IDisposable
 
         // On X11, SDL reads the mouse both through XInput2 and through the core events, and keeps one copy of a press
         // only while the two arrive interleaved. A window manager that grabs the press to focus the window replays it
-        // after the quick release has already come through XInput2, and one click then reached the game twice.
+        // after the quick release has already come through XInput2, and one click would reach the game twice.
         SDL_SetHint(X11InputExtension, "0");
 
         // Left to itself SDL falls back on drivers that show nothing, and the game would run unseen.
