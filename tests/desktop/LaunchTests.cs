@@ -7,6 +7,7 @@ public sealed class LaunchTests
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--settings", "--settings")]
     [InlineData("absent.json", "--settings", "absent.json")]
+    [InlineData("settings file .: it is a folder", "--settings", ".")]
     [InlineData("no display")]
     public void A_bad_start_says_why_in_one_line_and_touches_nothing(string complaint, params string[] options)
     {
@@ -17,6 +18,20 @@ public sealed class LaunchTests
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(complaint, Assert.Single(game.Errors));
         Assert.False(Directory.Exists(folder));
+    }
+
+    [Theory]
+    [InlineData("--data-dir needs the name of a folder.", "--data-dir", "")]
+    [InlineData("--settings needs the name of a file.", "--settings", " ")]
+    [InlineData("--version takes no other arguments.", "--version", "extra")]
+    [InlineData("--version takes no other arguments.", "--software", "--version")]
+    public void A_misused_option_is_a_usage_error_of_one_line(string complaint, params string[] arguments)
+    {
+        using var game = RunningProgram.Ours("jigsaw", arguments);
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Equal($"jigsaw: {complaint} Try --help.", Assert.Single(game.Errors));
+        Assert.Empty(game.Output);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class WindowTests
         game.Expect("top row 1");
         desktop.Do("mouseup 1");
         game.Expect("released outside");
+        Assert.Equal(["clicked row 1", "released inside", "released outside"], game.Errors.Where(IsAboutTheButton));
 
         desktop.MoveTo(300, 480);
         desktop.Do("click --repeat 60 --delay 1 5");
@@ -120,6 +121,8 @@ public sealed class WindowTests
             desktop.Display,
             variables
         );
+
+    private static bool IsAboutTheButton(string line) => line.StartsWith("clicked") || line.StartsWith("released");
 
     private static bool ShowsListBetween(SKBitmap shot, int left, int right)
     {

@@ -15,7 +15,10 @@ internal static class PresetsCommand
 
     public static Command Create()
     {
-        var folder = new Argument<DirectoryInfo>("DATA") { Description = $"The data folder, which holds {SizeList}." };
+        var folder = new Argument<DirectoryInfo>("DATA")
+        {
+            Description = $"The game's built-in data, src/jigsaw/data, which holds {SizeList}.",
+        };
         var count = new Option<int>("--count")
         {
             Description = "How many presets each board size should have.",

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Jigsaw.Desktop;
 
@@ -19,6 +20,8 @@ internal static class CommandLine
             Description = $"Where saves, pictures and logs are kept [default: {LaunchOptions.DefaultDataDir}]",
         };
         Option<string> settings = new("--settings") { HelpName = "FILE", Description = "A JSON file of settings" };
+        dataDir.Validators.Add(given => RequireName(given, "a folder"));
+        settings.Validators.Add(given => RequireName(given, "a file"));
         Option<bool> console = new("--console") { Description = "Allow the developer console (the key below Escape)" };
         Option<bool> software = new("--software") { Description = "Draw without OpenGL" };
         Option<bool> verbose = new("--verbose") { Description = "Show the log in the terminal too" };
@@ -45,9 +48,20 @@ internal static class CommandLine
         });
 
         var parsed = command.Parse(args);
+
+        // Words that nothing takes are not an error to the parser when the version is asked for.
+        if (parsed.Action == command.Options.OfType<VersionOption>().Single().Action && args.Length > 1)
+            throw new StartupException("--version takes no other arguments. Try --help.");
         if (parsed.Errors is [var error, ..])
             throw new StartupException($"{error.Message} Try --help.");
         parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
         return options;
+    }
+
+    // An empty name would otherwise mean the working folder, or fail with the runtime's own words.
+    private static void RequireName(OptionResult given, string kind)
+    {
+        if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+            given.AddError($"{given.Option.Name} needs the name of {kind}.");
     }
 }

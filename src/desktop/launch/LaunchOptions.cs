@@ -23,6 +23,8 @@ public sealed record LaunchOptions
     public Deployment ReadDeployment()
     {
         string path = SettingsFile ?? Path.Combine(DataDir, App.SettingsFile.Name);
+        if (Directory.Exists(path))
+            throw new StartupException($"cannot read the settings file {path}: it is a folder, not a file");
         try
         {
             string json = SettingsFile is not null || File.Exists(path) ? File.ReadAllText(path) : "{}";

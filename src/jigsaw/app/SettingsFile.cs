@@ -66,7 +66,7 @@ public sealed class SettingsFile
     {
         var (endpoint, secret) = (Folder(endpointKey), Text(secretKey));
         if (endpoint is null)
-            return null;
+            return secret is null ? null : throw Refusal(secretKey, $"is of no use without \"{endpointKey}\"");
         if (new Uri(endpoint) is not ({ Scheme: "https" } or { IsLoopback: true }))
             throw Refusal(endpointKey, "must be an https address, since it carries the key");
         if (secret is not { Length: LookupKeyLength } || !secret.All(char.IsAsciiLetterOrDigit))

@@ -38,6 +38,7 @@ public class SettingsFileTests
     [InlineData("""{"bannerAds": true, "bannerAds": false}""", "bannerAds")]
     [InlineData("""{"lookupEndpoint": "http://ip.test", "lookupKey": "Secret123456789"}""", "lookupEndpoint")]
     [InlineData("""{"lookupEndpoint": "https://ip.test", "lookupKey": "Secret"}""", "lookupKey")]
+    [InlineData("""{"lookupKey": "Secret123456789"}""", "without \"lookupEndpoint\"")]
     [InlineData("""{"lookupKey": Secret123456789}""", "line 1")]
     [InlineData("[]", "object")]
     public void A_refusal_names_what_is_wrong_and_not_the_key(string json, string named)
