@@ -1,3 +1,4 @@
+using PellamCore;
 using static Jigsaw.Tests.Home.HomeScreen;
 
 namespace Jigsaw.Tests.Home;
@@ -49,6 +50,17 @@ public sealed class LevelListTests
         Assert.Equal(cells, List.GetObjList().ToHashSet());
         Assert.InRange(cells.Count, 1, 48);
         Assert.Empty(watch.Faults);
+    }
+
+    [Theory]
+    [InlineData("""{"MaxLevel":2147483647}""")]
+    [InlineData("""{"StartFrom":2147483647}""")]
+    public void Remote_counts_that_would_overflow_leave_the_shipped_levels_in_the_list(string counts)
+    {
+        using var game = Open(3, new() { RemoteValues = new() { ["ImageLevel"] = counts } });
+        Assert.Equal(120, ImageBundleManager.Instance.GetMaxImage());
+        Assert.Equal(120, List.maximumLevel);
+        Assert.True(Watch().ShowsWhole(3));
     }
 
     [Fact]
