@@ -12,6 +12,12 @@ public static class GameDefines
     /// <summary>A journey level's id is its book times this, plus its frame.</summary>
     public const int MaxLevelJourney = 100;
 
+    /// <summary>
+    /// More classic levels than any picture server will hold. A count beyond it is a mistake in the remote value, and
+    /// the level numbers below it can be added and compared without overflowing.
+    /// </summary>
+    public const int MaxClassicLevels = 1_000_000;
+
     /// <summary>A cell starts a download while no more than this many of its kind are running: two at once.</summary>
     public const int MaxDownloadInSameTime = 1;
 

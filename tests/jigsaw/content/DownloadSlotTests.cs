@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Jigsaw.Content;
 using static Jigsaw.Tests.Content.TestPictures;
 
@@ -25,6 +26,33 @@ public sealed class DownloadSlotTests
         Assert.Equal([0, 0, 1, 2, 3, 4, 5, 6], cells.Select(cell => cell.ShownWidth));
         Assert.Equal(names.Length, web.Requests.Count);
         game.Run(2.5f);
+        Assert.Equal(0, lane.Running);
+    }
+
+    [Fact]
+    public void Rebuilds_while_downloads_run_let_no_more_than_two_run_and_leave_the_count_at_zero()
+    {
+        var held = new HeldWeb(address => Png(int.Parse(address.Segments[^1]), 1));
+        using var game = TestGame.Empty(new() { Network = held.Web });
+        using var answerAll = held;
+        game.WaitsForWorkers = false;
+        var cells = new[] { "1", "2", "3" }.Select(NewCell).ToList();
+        game.Step(2);
+
+        // As the screens' rebuilds do: the count goes back to 0 and the cells are bound to other pictures.
+        foreach (string[] names in new string[][] { ["4", "5", "6"], ["7", "8", "9"] })
+        {
+            lane.Running = 0;
+            foreach (var (cell, name) in cells.Zip(names))
+                cell.Bind(name);
+            game.Step(2);
+        }
+        Assert.Equal(2, cells.Sum(cell => cell.RequestsMade));
+
+        held.Dispose();
+        game.WaitsForWorkers = true;
+        game.RunUntil(() => cells.All(cell => cell.ShownWidth > 0), within: 10).Run(2.5f);
+        Assert.Equal([7, 8, 9], cells.Select(cell => cell.ShownWidth));
         Assert.Equal(0, lane.Running);
     }
 
@@ -118,6 +146,39 @@ public sealed class DownloadSlotTests
         {
             RequestsMade++;
             return request.load(address).into(Get<Image>()!);
+        }
+    }
+
+    /// <summary>A server that keeps every request waiting until it is disposed, and then answers them all.</summary>
+    private sealed class HeldWeb(Func<Uri, byte[]?> body) : IDisposable
+    {
+        private readonly ConcurrentQueue<(Uri Address, TaskCompletionSource<HttpResponseMessage> Answer)> waiting = [];
+        private volatile bool isAnswering;
+
+        public ScriptedWeb Web =>
+            field ??= new(
+                (address, _) =>
+                {
+                    var answer = new TaskCompletionSource<HttpResponseMessage>(
+                        TaskCreationOptions.RunContinuationsAsynchronously
+                    );
+                    waiting.Enqueue((address, answer));
+                    if (isAnswering)
+                        AnswerAll();
+                    return answer.Task;
+                }
+            );
+
+        public void Dispose()
+        {
+            isAnswering = true;
+            AnswerAll();
+        }
+
+        private void AnswerAll()
+        {
+            while (waiting.TryDequeue(out var request))
+                request.Answer.TrySetResult(ScriptedWeb.Answer(body(request.Address)));
         }
     }
 }

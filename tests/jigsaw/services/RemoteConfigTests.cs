@@ -45,6 +45,10 @@ public class RemoteConfigTests
     [InlineData("JourneyData", """{"ListJourneyData":[{"index":3,"_numJourney":9}]}""")]
     [InlineData("ImageLevel", """{"URLServer":""}""")]
     [InlineData("ImageLevel", """{"URLServer":"file:///etc/"}""")]
+    [InlineData("ImageLevel", """{"MaxLevel":2147483647}""")]
+    [InlineData("ImageLevel", """{"StartFrom":2147483647}""")]
+    [InlineData("ImageLevel", """{"StartFrom":600000,"MaxLevel":600000}""")]
+    [InlineData("ImageLevel", """{"MaxLevel":-1}""")]
     [InlineData("CategoryLevel", """{"Domain":"https://a.test/","ListCategoryConfigs":[]}""")]
     [InlineData("CategoryLevel", """{"ListCategoryConfigs":[{"Path":"a/","NumPieces":3}]}""")]
     [InlineData(

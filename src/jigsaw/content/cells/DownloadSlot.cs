@@ -12,7 +12,7 @@ namespace Jigsaw.Content;
 /// </param>
 /// <example><code>
 /// private static readonly PerRun&lt;DownloadLane&gt; lane = new(() => new());
-/// public static ref int Downloading => ref lane.Value.Running;
+/// public static int Downloading { get => lane.Value.Running; set => lane.Value.Running = value; }
 /// private DownloadSlot Slot => field ??= new(this, lane.Value, Check);
 ///
 /// private void Check()
@@ -64,11 +64,11 @@ public sealed class DownloadSlot(Component cell, DownloadLane lane, Action check
     public void Ask(Func<Brisel, Brisel> describe, Action arrived)
     {
         hasAsked = true;
-        if (Request is null && !hasArrived && pause is null && lane.TryEnter())
-            Start(Request = describe(Brisel.get()), arrived);
+        if (Request is null && !hasArrived && pause is null && lane.TryEnter(out int entered))
+            Start(Request = describe(Brisel.get()), arrived, entered);
     }
 
-    private void Start(Brisel request, Action arrived)
+    private void Start(Brisel request, Action arrived, int entered)
     {
         bool isInLane = true;
         request.withDownloadedAction(OnDownloaded).withEndAction(OnEnded).start();
@@ -97,7 +97,7 @@ public sealed class DownloadSlot(Component cell, DownloadLane lane, Action check
             if (!isInLane)
                 return;
             isInLane = false;
-            lane.Leave();
+            lane.Leave(entered);
         }
     }
 

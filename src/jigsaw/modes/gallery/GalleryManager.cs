@@ -40,11 +40,15 @@ public sealed class GalleryManager : Component
         dialog.UpdateGallery();
     }
 
-    /// <summary>The category's first unfinished picture from <paramref name="currentID"/> on, if there is one.</summary>
+    /// <summary>
+    /// The category's first unfinished picture from <paramref name="currentID"/> on, if there is one. A category that
+    /// the remote list leaves out has no button, and its pictures would borrow the first category's.
+    /// </summary>
     public LevelData? GetNextLevel(int currentID, int ignoreLevel)
     {
         var (position, picture) = Math.DivRem(currentID, GameDefines.MaxLevelCategory);
-        int pictures = GetGalleryByID(position)?.GetNumLevel() ?? 0;
+        bool isListed = position < GameDefines.GetListImageCategoryConfig().GetNumCategory();
+        int pictures = isListed ? GetGalleryByID(position)?.GetNumLevel() ?? 0 : 0;
         for (int id = currentID; picture < pictures; id++, picture++)
         {
             if (id == ignoreLevel || GalleryProfileData.Ins.IsCompleted(id))

@@ -11,7 +11,7 @@ internal static class RemoteRules
         payload switch
         {
             JourneyList books => books.ListJourneyData is { Count: > 0 } list && list.Index().All(IsValidBook),
-            ImageLevelConfig classic => classic.MaxLevel >= 0 && Normalise(ref classic.URLServer),
+            ImageLevelConfig classic => HasValidCounts(classic) && Normalise(ref classic.URLServer),
             ListImageCategoryConfig gallery => gallery.ListCategoryConfigs is { Count: > 0 } categories
                 && categories.All(IsValidCategory)
                 && Normalise(ref gallery.Domain),
@@ -21,6 +21,11 @@ internal static class RemoteRules
     // Level ids are made of the book or category and the picture's number: a longer one would run into the next.
     private static bool IsValidBook((int Position, JourneyData Book) entry) =>
         entry.Book is { _numJourney: >= 0 and <= GameDefines.MaxLevelJourney } && entry.Book.index == entry.Position;
+
+    // A non-positive StartFrom means the built-in pictures, which are far fewer than the bound.
+    private static bool HasValidCounts(ImageLevelConfig classic) =>
+        classic.MaxLevel >= 0
+        && (long)Math.Max(classic.StartFrom, 0) + classic.MaxLevel <= GameDefines.MaxClassicLevels;
 
     private static bool IsValidCategory(ImageCategoryConfig category) =>
         category is { Path.Length: > 0, NumPieces: >= 0 and <= GameDefines.MaxLevelCategory };

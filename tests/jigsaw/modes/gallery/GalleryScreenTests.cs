@@ -1,4 +1,5 @@
 using Jigsaw.App;
+using Jigsaw.Art.Pictures;
 using Jigsaw.Tests.Home;
 using Jigsaw.Tests.Lists;
 
@@ -53,6 +54,35 @@ public sealed class GalleryScreenTests
 
         Assert.Equal(buttons, Scene.FindAll<_CategoryBtn>().Count());
         Assert.Equal(buttons, GalleryProfileData.Ins.GalleryLevelSave.Count);
+    }
+
+    [Fact]
+    public void A_shorter_remote_list_of_categories_is_all_that_the_result_panel_offers()
+    {
+        const int listed = 2;
+        var config = new ListImageCategoryConfig
+        {
+            Domain = Deployment.BuiltInRoot,
+            ListCategoryConfigs =
+            [
+                .. PictureSet
+                    .Categories.Take(listed)
+                    .Select(folder => new ImageCategoryConfig
+                    {
+                        Path = $"gallery/{folder}/",
+                        NumPieces = PictureSet.PicturesPerCategory,
+                    }),
+            ],
+        };
+        using var game = TestGame.Start(4, new() { RemoteValues = { [RemoteDefines.CATEGORY_LEVEL] = config } });
+        Assert.True(GalleryManager.instance.galleries.Count > listed);
+        var offered = Enumerable.Range(0, 20).Select(_ => GalleryManager.instance.GetRandomAvailableLevels(-1)!.Index);
+        Assert.All(offered, id => Assert.InRange(id / GameDefines.MaxLevelCategory, 0, listed - 1));
+        Assert.Null(GalleryManager.instance.GetNextLevel(listed * GameDefines.MaxLevelCategory, -1));
+
+        game.StartClassic(5).Solve().ClaimReward();
+        var card = Scene.Find<WinningDialog2>()!.cell2!.Get<_galleryBtn>()!;
+        Assert.InRange(card._lvlData.Index / GameDefines.MaxLevelCategory, 0, listed - 1);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using PellamCore;
 using static Jigsaw.Tests.Home.HomeScreen;
 
 namespace Jigsaw.Tests.Home;
@@ -23,14 +24,17 @@ public sealed class LevelListTests
     }
 
     [Fact]
-    public void With_every_level_won_the_list_starts_at_its_top_and_still_scrolls()
+    public void With_every_level_won_the_list_shows_the_last_level_and_coasts_after_a_fling()
     {
         using var game = Open(120);
         var watch = Watch();
-        Assert.True(watch.ShowsWhole(0));
-
-        game.Wheel(OnList, -10).Run(1);
-        Assert.True(watch.ShowsWhole(12));
+        for (int visit = 0; visit < 2; visit++, game.ComeBack().Run(1))
+        {
+            Assert.True(watch.ShowsWhole(119), $"visit {visit}");
+            float before = watch.Offset;
+            game.Fling(new(600, 1300), new(600, 900)).Run(1.5f);
+            Assert.True(before - watch.Offset > 2 * 400, $"moved {before - watch.Offset} in visit {visit}");
+        }
     }
 
     [Fact]
@@ -49,6 +53,17 @@ public sealed class LevelListTests
         Assert.Equal(cells, List.GetObjList().ToHashSet());
         Assert.InRange(cells.Count, 1, 48);
         Assert.Empty(watch.Faults);
+    }
+
+    [Theory]
+    [InlineData("""{"MaxLevel":2147483647}""")]
+    [InlineData("""{"StartFrom":2147483647}""")]
+    public void Remote_counts_that_would_overflow_leave_the_shipped_levels_in_the_list(string counts)
+    {
+        using var game = Open(3, new() { RemoteValues = new() { ["ImageLevel"] = counts } });
+        Assert.Equal(120, ImageBundleManager.Instance.GetMaxImage());
+        Assert.Equal(120, List.maximumLevel);
+        Assert.True(Watch().ShowsWhole(3));
     }
 
     [Fact]

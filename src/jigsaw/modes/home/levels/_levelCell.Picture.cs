@@ -10,8 +10,12 @@ public sealed partial class _levelCell
     private bool _isNeedDownload;
     private bool _isLoadedTexture;
 
-    /// <summary>The level cells' downloads in flight.</summary>
-    public static ref int Downloading => ref lane.Value.Running;
+    /// <summary>The level cells' downloads in flight, counted as <see cref="DownloadLane.Running"/> says.</summary>
+    public static int Downloading
+    {
+        get => lane.Value.Running;
+        set => lane.Value.Running = value;
+    }
 
     /// <summary>Raised when a download has ended, so that waiting cells try again.</summary>
     public static ref Action? OnReCheckDownload => ref lane.Value.ReCheck;

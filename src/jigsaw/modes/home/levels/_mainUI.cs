@@ -57,10 +57,11 @@ public sealed partial class _mainUI : Component
         _topBarDiamond.SetActive(false);
     }
 
+    // With every level won there is no next one: a scroll past the end would leave the list without its momentum.
     private void ScrollToNextLevel()
     {
         if (Object.ActiveSelf)
-            _levelLoop.GoToLevel(UserProfileData.Ins.archivedLevel + 1);
+            _levelLoop.GoToLevel(Math.Min(UserProfileData.Ins.archivedLevel + 1, _levelLoop.maximumLevel));
     }
 
     private IEnumerator<Wait> ShowGemCounter()

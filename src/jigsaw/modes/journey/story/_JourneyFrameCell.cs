@@ -20,8 +20,12 @@ public sealed partial class _JourneyFrameCell : Component
 
     private bool _isLoadedTexture;
 
-    /// <summary>The frame cells' downloads in flight.</summary>
-    public static ref int NumFrameDownloading => ref lane.Value.Running;
+    /// <summary>The frame cells' downloads in flight, counted as <see cref="DownloadLane.Running"/> says.</summary>
+    public static int NumFrameDownloading
+    {
+        get => lane.Value.Running;
+        set => lane.Value.Running = value;
+    }
 
     /// <summary>Raised when a download has ended, so that waiting cells try again.</summary>
     public static ref Action? OnReCheckDownload => ref lane.Value.ReCheck;
