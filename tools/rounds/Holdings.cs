@@ -8,6 +8,8 @@ public sealed class Holdings
     /// <summary>A level's figure is the number of its placed pieces, until it is won.</summary>
     public const int Won = int.MaxValue;
 
+    private const string CountedWins = "wins in the statistics";
+
     private readonly SortedDictionary<string, int> figures;
 
     private Holdings(SortedDictionary<string, int> figures) => this.figures = figures;
@@ -37,10 +39,7 @@ public sealed class Holdings
             "gems, with those spent on books",
             profile.GetCoin() + profile.pendingWins.Sum(won => won.gems) + Regular.BookPrice * journey.JourneySave.Count
         );
-        Raise(
-            "wins in the statistics",
-            statistics.totalLevel + unrecorded.Count(won => statistics.totalLevel <= won.levelsBefore)
-        );
+        Raise(CountedWins, statistics.totalLevel + unrecorded.Count(won => statistics.totalLevel <= won.levelsBefore));
 
         T Get<T>()
             where T : UserData => (T)document(typeof(T));
@@ -83,6 +82,12 @@ public sealed class Holdings
     }
 
     public static Holdings Parse(string line) => new(JsonSerializer.Deserialize<SortedDictionary<string, int>>(line)!);
+
+    /// <summary>Each level once, however often it was won.</summary>
+    public int LevelsWon => figures.Values.Count(figure => figure == Won);
+
+    /// <summary>Every win, replays too.</summary>
+    public int WinsCounted => figures.GetValueOrDefault(CountedWins);
 
     public bool HasWon(LevelType mode) =>
         figures.Any(figure => figure.Value == Won && figure.Key.StartsWith($"{mode} ", StringComparison.Ordinal));
