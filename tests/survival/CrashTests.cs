@@ -33,6 +33,12 @@ public sealed class CrashTests(ITestOutputHelper output)
             Assert.Empty(kept.LostSince(reported).Concat(kept.LostSince(before)));
         }
         Assert.Empty(Directory.GetFiles(reader.Storage.Root, "*.corrupt*"));
+
+        // A start finishes the win that the last kill may have cut short.
+        Holdings finished;
+        using (TestGame.Start(setup: Regular.Setup with { DataFolder = reader.Storage.Root }))
+            finished = Holdings.InFiles(reader.Storage);
+        Assert.True(finished.WinsCounted >= finished.LevelsWon, $"{finished}");
     }
 
     // A file is replaced whole or not at all, so these are all the states that a crash can leave.

@@ -40,6 +40,21 @@ public sealed partial class TestGame
         Assets.AddEmbedded(Assembly.Load("Jigsaw.Game"));
     }
 
+    private Dictionary<string, byte[]> FilesOfData() =>
+        Directory
+            .GetFiles(Storage.Root, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes);
+
+    private void PutBack(Dictionary<string, byte[]> files)
+    {
+        foreach (string path in Directory.GetFiles(Storage.Root, "*", SearchOption.AllDirectories))
+            if (!files.ContainsKey(path))
+                File.Delete(path);
+        foreach (var (path, bytes) in files)
+            if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+                File.WriteAllBytes(path, bytes);
+    }
+
     private void RemoveTemporaryData()
     {
         if (Setup.DataFolder is not null)

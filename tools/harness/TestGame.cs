@@ -51,6 +51,17 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Ends the run as a kill would, so that nothing quitting writes is kept, and starts again on the same data.</summary>
+    public TestGame Kill()
+    {
+        FinishBackgroundWork();
+        var written = FilesOfData();
+        Quit();
+        PutBack(written);
+        Launch();
+        return this;
+    }
+
     public TestGame Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)

@@ -8,6 +8,8 @@ public sealed class Holdings
     /// <summary>A level's figure is the number of its placed pieces, until it is won.</summary>
     public const int Won = int.MaxValue;
 
+    private const string CountedWins = "wins in the statistics";
+
     private readonly SortedDictionary<string, int> figures;
 
     private Holdings(SortedDictionary<string, int> figures) => this.figures = figures;
@@ -27,8 +29,17 @@ public sealed class Holdings
             Raise(Name("book", book), 1);
             AddWins(LevelType.JOURNEY, Enumerable.Range(book * GameDefines.MaxLevelJourney, last + 1));
         }
-        Raise("gems, with those spent on books", profile.GetCoin() + Regular.BookPrice * journey.JourneySave.Count);
-        Raise("wins in the statistics", Get<StatisticProfileData>().totalLevel);
+        var statistics = Get<StatisticProfileData>();
+        var unrecorded = profile.pendingWins.FindAll(won => !won.isRecorded);
+        foreach (var won in unrecorded)
+            AddWins(won.levelType == LevelType.TUTORIAL ? LevelType.NORMAL : won.levelType, [IdOf(won)]);
+
+        // The gems of a win are the player's from its last drop, though the wallet has them only once they are claimed.
+        Raise(
+            "gems, with those spent on books",
+            profile.GetCoin() + profile.pendingWins.Sum(won => won.gems) + Regular.BookPrice * journey.JourneySave.Count
+        );
+        Raise(CountedWins, statistics.totalLevel + unrecorded.Count(won => statistics.totalLevel <= won.levelsBefore));
 
         T Get<T>()
             where T : UserData => (T)document(typeof(T));
@@ -48,11 +59,7 @@ public sealed class Holdings
         ];
         var holdings = new Holdings(type => documents.Single(type.IsInstanceOfType));
         if (Grid.instance is { IsDealt: true, _levelStat._type: not LevelType.TUTORIAL and var mode } board)
-        {
-            var day = board.datePlayed;
-            int id = mode == LevelType.DAILY ? day.Year * 10000 + day.Month * 100 + day.Day : board.currentLevel.Index;
-            holdings.Raise(Name(mode, id), board.matchList.Count);
-        }
+            holdings.Raise(Name(mode, IdOf(mode, board.currentLevel.Index, board.datePlayed)), board.matchList.Count);
         return holdings;
     }
 
@@ -76,6 +83,12 @@ public sealed class Holdings
 
     public static Holdings Parse(string line) => new(JsonSerializer.Deserialize<SortedDictionary<string, int>>(line)!);
 
+    /// <summary>Each level once, however often it was won.</summary>
+    public int LevelsWon => figures.Values.Count(figure => figure == Won);
+
+    /// <summary>Every win, replays too.</summary>
+    public int WinsCounted => figures.GetValueOrDefault(CountedWins);
+
     public bool HasWon(LevelType mode) =>
         figures.Any(figure => figure.Value == Won && figure.Key.StartsWith($"{mode} ", StringComparison.Ordinal));
 
@@ -89,6 +102,11 @@ public sealed class Holdings
     public override string ToString() => JsonSerializer.Serialize(figures);
 
     private static string Name(object kind, int id) => FormattableString.Invariant($"{kind} {id}");
+
+    private static int IdOf(LevelType mode, int index, DateTime day) =>
+        mode == LevelType.DAILY ? day.Year * 10000 + day.Month * 100 + day.Day : index;
+
+    private static int IdOf(PendingWin won) => IdOf(won.levelType, won.index, won.date);
 
     private void AddPlays(LevelProgressSave save)
     {

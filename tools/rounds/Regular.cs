@@ -6,6 +6,9 @@ public sealed class Regular(TestGame game)
     /// <summary>No more than any level's reward, so that every win pays for a book.</summary>
     public const int BookPrice = 5;
 
+    /// <summary>Longer than the home screen leaves between two offers of gems.</summary>
+    private const float OfferGapSeconds = 1;
+
     public static readonly LevelType[] Modes =
     [
         LevelType.NORMAL,
@@ -25,14 +28,20 @@ public sealed class Regular(TestGame game)
     private static MainUI Home => Scene.Find<MainUI>()!;
     private static UserProfileData Profile => UserProfileData.Ins;
 
-    /// <summary>Gets past what a start can bring before the home screen: the tutorial, or the day's gift.</summary>
+    /// <summary>
+    /// Gets past what a start can bring before the home screen: the tutorial, or gems that wait to be claimed, one
+    /// dialog after another.
+    /// </summary>
     public void Arrive()
     {
         game.Step();
         if (Profile.archivedLevel == 0)
             Finish();
-        else if (DialogManager.Instance.IsShowed<GemRewardDialog>())
+        while (Profile.pendingWins.Count > 0 || DialogManager.Instance.IsShowed<GemRewardDialog>())
+        {
             Claim();
+            game.Run(OfferGapSeconds);
+        }
     }
 
     public void Win(LevelType mode)

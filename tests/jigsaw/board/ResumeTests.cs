@@ -50,13 +50,20 @@ public class ResumeTests
         Assert.True(game.Solve().Board._isEndGame);
     }
 
+    // Before wins were noted apart, a won play was saved with every piece placed, and such files are still about.
     [Fact]
-    public void A_win_cut_short_by_quitting_is_finished_at_the_next_start()
+    public void A_play_saved_with_every_piece_placed_is_won_as_soon_as_it_is_continued()
     {
-        using var game = TestGame.Start(1).StartWith(5).Solve().Run(1).Restart();
-        Assert.Equal(2, UserProfileData.Ins.archivedLevel);
+        using var game = TestGame.Start(1).StartWith(5);
+        game.PlacePieces(game.Board.pieceList.Count - game.Board.matchList.Count - 1).GoHome();
+        var play = LevelProgressSave.Ins.LoadLevelProgress(2)!;
+        (play.matchedList, play.stackInd) = (
+            [.. play.matchedList, .. play.stackInd.Where(id => id >= 0)],
+            [-1, -1, -1]
+        );
 
-        game.StartWith(5).ClaimReward();
+        game.Restart().StartWith(5).ClaimReward();
+        Assert.Equal(2, UserProfileData.Ins.archivedLevel);
         Assert.False(LevelProgressSave.Ins.IsLevelProgress(2));
         Assert.False(InGameUI.Instance!._topUI.IsActive);
     }

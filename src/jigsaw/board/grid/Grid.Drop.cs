@@ -73,13 +73,15 @@ public sealed partial class Grid
         if (IsTutorial)
             tutHintTimer = TutHintTimerDelay;
         StackFill(loadSaved: false);
-        SaveLevel();
         AdjacentBorderDraw();
+
+        // A won play is not saved whole: the note of its win, written first, keeps it.
         if (CheckWin())
         {
             WinGame();
             return;
         }
+        SaveLevel();
         CountDropTowardsAd();
         dropped.SetDepth(0);
         SpreadGlow(dropped.Object);

@@ -25,20 +25,22 @@ public sealed partial class Grid
     {
         if (_isEndGame)
             yield break;
-        ClosePlay();
+        var won = ClosePlay();
         yield return Wait.Seconds(UntilPicture);
 
         ShowWholePicture();
-        RecordWin();
+        won.RecordInMode();
+        ReportLevelEnd();
         pieceList.ForEach(placed => placed.Destroy());
         yield return Wait.Seconds(UntilRecord);
 
         Hud.UIFlash();
         ClearLevel();
         GameManagers.OnLevelCompleted?.Invoke(_levelStat);
+        Profile.SetRecorded(won);
         yield return Wait.Seconds(UntilDialog);
 
-        DialogManager.Instance.ShowDialog<WinningDialog>()?.setAction(ShowResults);
+        DialogManager.Instance.ShowDialog<WinningDialog>()?.setAction(() => ShowResults(won));
     }
 
     public void ZoomOut()
@@ -59,9 +61,10 @@ public sealed partial class Grid
             new(Parameter.Success, "True")
         );
 
-    private void ClosePlay()
+    private PendingWin ClosePlay()
     {
         _isEndGame = true;
+        var won = Profile.NoteWin(currentLevel.Index, datePlayed, _levelStat);
         StopHint();
         pieceList.ForEach(
             (placed, index) => PieceOf(placed).FadeBorder(BorderFadeSeconds, index / (float)pieceList.Count)
@@ -72,6 +75,7 @@ public sealed partial class Grid
         Hud.UIExit();
         var stack = stacksSlot[0].Parent!;
         stack.TweenY(StackExitY, StackExitSeconds).Eased(Ease.InOutQuad).Then(() => stack.LocalScale = Vector3.Zero);
+        return won;
     }
 
     private void RecordClassicLevel()
@@ -89,21 +93,18 @@ public sealed partial class Grid
         completedFigure.SetActive(true);
     }
 
-    private void RecordWin()
+    private void ReportLevelEnd()
     {
         Log.Info(_levelStat._type);
         int id = currentLevel.Index;
         switch (_levelStat._type)
         {
             case LevelType.TUTORIAL:
-                Profile.SetPlayedTutorial();
                 break;
             case LevelType.DAILY:
-                DailyChallengeManager.instance.UpdateChallengeComplete(datePlayed);
                 LogLevelEnd(new("level_mode", "daily"), Profile.archivedLevel + 1);
                 break;
             case LevelType.JOURNEY:
-                JourneyManager.instance.UpdateCompleteJourney(id);
                 LogLevelEnd(
                     new("level_mode", id / GameDefines.MaxLevelJourney + BookModeOffset),
                     id % GameDefines.MaxLevelJourney + 1
@@ -111,7 +112,6 @@ public sealed partial class Grid
                 break;
             case LevelType.GALLERY:
                 LogLevelEnd(new("level_mode", id / GameDefines.MaxLevelCategory), id % GameDefines.MaxLevelCategory);
-                GalleryManager.instance.UpdateCompleteJourney(id);
                 break;
             default:
                 LogLevelEnd(new("level_mode", "classic"), Profile.archivedLevel + 1);
@@ -119,10 +119,13 @@ public sealed partial class Grid
         }
     }
 
-    private void ShowResults()
+    private void ShowResults(PendingWin won)
     {
         AdsManager.HideBanner();
         ZoomOut();
-        DialogManager.Instance.ShowDialog<WinningDialog2>()?.Setup(currentLevel, _levelStat);
+        if (DialogManager.Instance.ShowDialog<WinningDialog2>() is not { } results)
+            return;
+        results.won = won;
+        results.Setup(currentLevel, _levelStat);
     }
 }

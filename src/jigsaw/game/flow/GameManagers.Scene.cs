@@ -17,6 +17,9 @@ public partial class GameManagers
     {
         Pointer.Current.MultiTouch = false;
         UIManager.Instance.ShowUiScreen<MainUI>();
+
+        // After the home screen is made, for the daily manager on its page; before its first frame reads the records.
+        Profile.FinishWins();
         if (Profile.archivedLevel == 0)
             StartRoutine(StartLevel(NormalLevel[0], LevelType.NORMAL));
         Calendar.Ins.OnDailyPlay += PlayCalendarDay;

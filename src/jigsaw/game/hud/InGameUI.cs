@@ -84,9 +84,11 @@ public sealed partial class InGameUI : UIScreenBase
 
     public void setShowInteractible(bool value) => _showBtn.Interactable = value;
 
-    // A play resumed with every piece placed ends while the bar is still waiting to enter.
+    // A play resumed with every piece placed ends while the bar is still waiting to enter. The back button is still on
+    // screen while the bar leaves, but leaving then would cut the win sequence short.
     public void UIExit()
     {
+        _btnBack.ClearListeners();
         _topUI.KillTweens();
         Glide(_topUI.TweenLocalY(TopAwayY, MotionSeconds)).Then(() => _topUI.SetActive(false));
         Glide(_availPieceTxt.TweenLocalX(BottomExitX, MotionSeconds));

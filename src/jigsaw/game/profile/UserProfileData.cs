@@ -93,5 +93,6 @@ public sealed partial class UserProfileData : UserData
         wallet?.ClearDebts();
         Array.Resize(ref qProgress, QuestSlots);
         qProgress = Array.ConvertAll(qProgress, slot => slot?.qInfo is null ? null : slot);
+        MendPendingWins();
     }
 }

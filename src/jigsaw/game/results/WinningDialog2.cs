@@ -14,6 +14,9 @@ public sealed partial class WinningDialog2 : TransientDialog
     public List<SceneObject> rectTabs = [];
     public Label _qTimer = null!;
 
+    /// <summary>The note of the win whose gems this panel offers, which the claim ends.</summary>
+    public PendingWin? won;
+
     // Optional parts, which the shipped look does without.
     public SceneObject? questPanel;
     public List<SceneObject> questRows = [];
@@ -68,7 +71,12 @@ public sealed partial class WinningDialog2 : TransientDialog
 
     private void OfferReward() =>
         AdsManager.ShowInterstitial(
-            _ => GemRewardDialog.Offer(LevelResult.Gems(_stat.pieces), "Level Completed!"),
+            _ =>
+                GemRewardDialog.Offer(
+                    LevelResult.Gems(_stat.pieces),
+                    "Level Completed!",
+                    won is null ? null : () => UserProfileData.Ins.ForgetWin(won)
+                ),
             "WinGame"
         );
 

@@ -52,12 +52,14 @@ public abstract partial class GemDialog : TransientDialog
     }
 
     /// <summary>Adds the gems, the first time only. True when there is a claim to show and a dialog to show it.</summary>
-    protected bool Claim(int amount)
+    /// <param name="alongside">A change to the profile that the same write stores.</param>
+    protected bool Claim(int amount, Action? alongside = null)
     {
         if (isClaimed)
             return false;
         isClaimed = true;
         oldValue = UserProfileData.Ins.GetCoin();
+        alongside?.Invoke();
         UserProfileData.Ins.AddCoin(amount);
         newValue = UserProfileData.Ins.GetCoin();
         if (this.IsAlive)

@@ -12,12 +12,21 @@ public sealed partial class GemRewardDialog : GemDialog
     private const float ClaimSeconds = 2.5f;
     private const float ShrinkSeconds = 1;
 
+    private Action? whenClaimed;
+
     protected override bool PlaysSounds => true;
 
-    public static void Offer(int quantity, string message)
+    /// <param name="claimed">
+    /// Runs at the claim, and changes the profile without writing it: the write that adds the gems then carries the
+    /// change too, so that both reach the file or neither does.
+    /// </param>
+    public static void Offer(int quantity, string message, Action? claimed = null)
     {
         DialogManager.Instance.ShowDialog<GemRewardDialog>();
-        DialogManager.Instance.GetDialog<GemRewardDialog>()?.ShowDialog(quantity, message);
+        if (DialogManager.Instance.GetDialog<GemRewardDialog>() is not { } dialog)
+            return;
+        dialog.ShowDialog(quantity, message);
+        dialog.whenClaimed = claimed;
     }
 
     public void ShowDialog(int quantity, string message)
@@ -56,7 +65,7 @@ public sealed partial class GemRewardDialog : GemDialog
 
     private void ClaimWith(Button pressed, Button other, int amount)
     {
-        if (!Claim(amount))
+        if (!Claim(amount, whenClaimed))
             return;
         pressed.Get<Group>()!.TweenAlpha(0, FadeSeconds);
         other.Get<Group>()!.TweenAlpha(0, FadeSeconds).After(OtherButtonLag);

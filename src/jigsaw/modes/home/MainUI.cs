@@ -24,6 +24,7 @@ public sealed partial class MainUI : UIScreenBase
 
     private const int DailyGiftGems = 5;
     private const float SwitchSeconds = 0.5f;
+    private const float OfferGapSeconds = 0.5f;
     private const float OffScreenX = 2000;
 
     private _journeyUI stories = null!;
@@ -65,16 +66,23 @@ public sealed partial class MainUI : UIScreenBase
             button.ClearListeners();
             button.Clicked += () => DialogManager.Instance.ShowDialog<AchievementDialog>();
         }
-        OfferDailyGift();
+        StartRoutine(OfferWaitingGems());
         btnGems.Clicked += () => DialogManager.Instance.ShowDialog<FreeGemsDialog>();
     }
 
-    private static void OfferDailyGift()
+    // One at a time: the gems of the wins that a quit cut short, then the day's gift. Each is offered at every start
+    // until it is claimed, since what marks it as given is written only with the gems.
+    private IEnumerator<Wait> OfferWaitingGems()
     {
         var (profile, now) = (UserProfileData.Ins, TimeUtils.GetCurTime());
-        if (profile.archivedLevel == 0 || !TilingUtility.IsNewDay(now, profile.lastOpened))
-            return;
-        profile.lastOpened = now;
-        GemRewardDialog.Offer(DailyGiftGems, "Daily Reward!");
+        bool isGiftDue = profile.archivedLevel != 0 && TilingUtility.IsNewDay(now, profile.lastOpened);
+        foreach (var won in profile.pendingWins.ToList())
+        {
+            GemRewardDialog.Offer(won.gems, "Level Completed!", () => profile.ForgetWin(won));
+            yield return Wait.Until(() => !DialogManager.Instance.IsShowed<GemRewardDialog>());
+            yield return Wait.Seconds(OfferGapSeconds);
+        }
+        if (isGiftDue)
+            GemRewardDialog.Offer(DailyGiftGems, "Daily Reward!", () => profile.lastOpened = now);
     }
 }

@@ -53,6 +53,22 @@ public sealed class HomeShellTests
     }
 
     [Fact]
+    public void The_daily_gift_is_offered_at_every_start_until_it_is_claimed()
+    {
+        using var game = Open(1);
+        game.Clock.Advance(TimeSpan.FromHours(15));
+        foreach (var end in new Func<TestGame>[] { game.Restart, game.Restart, game.Kill })
+        {
+            end().Run(1);
+            Assert.True(TestGame.Shows("Daily Reward!"));
+        }
+
+        game.ClaimReward().Kill().Run(1);
+        Assert.False(TestGame.Shows("Daily Reward!"));
+        Assert.Equal(5, UserProfileData.Ins.GetCoin());
+    }
+
+    [Fact]
     public void The_daily_card_moves_on_when_its_day_was_won_from_another_tab()
     {
         using var game = Open(1);

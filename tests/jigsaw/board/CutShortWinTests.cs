@@ -1,0 +1,180 @@
+using Jigsaw.Tests.Survival;
+
+namespace Jigsaw.Tests.Board;
+
+public sealed class CutShortWinTests
+{
+    public enum Moment
+    {
+        AtTheLastDrop,
+        AfterThePicture,
+        AtTheReward,
+    }
+
+    private static readonly DateTime Day = new(2026, 6, 3);
+
+    public static TheoryData<LevelType, Moment, bool> Cuts =>
+        new()
+        {
+            { LevelType.NORMAL, Moment.AtTheLastDrop, false },
+            { LevelType.NORMAL, Moment.AfterThePicture, false },
+            { LevelType.NORMAL, Moment.AtTheReward, false },
+            { LevelType.NORMAL, Moment.AtTheLastDrop, true },
+            { LevelType.NORMAL, Moment.AfterThePicture, true },
+            { LevelType.NORMAL, Moment.AtTheReward, true },
+            { LevelType.DAILY, Moment.AtTheLastDrop, true },
+            { LevelType.DAILY, Moment.AfterThePicture, false },
+            { LevelType.DAILY, Moment.AtTheReward, true },
+            { LevelType.JOURNEY, Moment.AtTheLastDrop, true },
+            { LevelType.JOURNEY, Moment.AtTheReward, false },
+            { LevelType.GALLERY, Moment.AfterThePicture, true },
+            { LevelType.GALLERY, Moment.AtTheReward, true },
+            { LevelType.TUTORIAL, Moment.AfterThePicture, true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cuts))]
+    public void A_win_cut_short_by_a_quit_or_a_kill_is_kept_and_its_gems_wait_on_the_home_screen(
+        LevelType type,
+        Moment moment,
+        bool killed
+    )
+    {
+        using var game = TestGame.Start(type == LevelType.TUTORIAL ? 0 : 1);
+        var play = Begin(game, type);
+        int gems = LevelResult.Gems(game.Solve().Board.pieceList.Count);
+        WaitFor(game, moment);
+        _ = killed ? game.Kill() : game.Restart();
+
+        AssertKept(play, gems);
+        game.ClaimReward().Kill().Run(1);
+        Assert.Equal(gems, UserProfileData.Ins.GetCoin());
+        Assert.False(TestGame.Shows("Level Completed!"));
+        Assert.Equal(1, StatisticProfileData.Ins.totalLevel);
+    }
+
+    // A file is replaced whole, so these are all the states that a kill can leave.
+    [Fact]
+    public void A_kill_between_any_two_writes_of_a_win_loses_nothing_and_counts_nothing_twice()
+    {
+        using var game = TestGame.Start(1);
+        var play = Begin(game, LevelType.DAILY);
+        game.PlacePieces(game.Board.pieceList.Count - game.Board.matchList.Count - 1);
+        List<Dictionary<string, byte[]>> states = [];
+        game.Storage.RefusesWrite = name =>
+        {
+            if (!name.Contains('/'))
+                states.Add(Veteran.FilesOf(game.Storage));
+            return false;
+        };
+        int gems = LevelResult.Gems(game.Solve().Board.pieceList.Count);
+        game.RunUntil(() => TestGame.Shows("Claim"));
+        game.Storage.RefusesWrite = null;
+
+        // The first is from before the last drop.
+        var afterTheDrop = states
+            .Skip(1)
+            .DistinctBy(files => string.Join(',', files.Values.Select(Convert.ToBase64String)))
+            .ToList();
+        Assert.NotEmpty(afterTheDrop);
+        Assert.All(afterTheDrop, files =>
+        {
+            using var after = TestGame.Start(setup: new() { Files = files }).Run(1);
+            AssertKept(play, gems);
+        });
+    }
+
+    [Theory]
+    [InlineData(LevelType.NORMAL)]
+    [InlineData(LevelType.DAILY)]
+    public void The_back_button_does_nothing_once_the_last_piece_is_placed(LevelType type)
+    {
+        using var game = TestGame.Start(1);
+        var play = Begin(game, type);
+        var back = InGameUI.Instance!._btnBack.Object;
+        game.Solve();
+        Assert.True(TestGame.CanClick(back));
+
+        game.Click(TestGame.ScreenPoint(back)).RunUntil(() => TestGame.Shows("Claim")).ClaimReward();
+        Assert.True(play.IsWon());
+        Assert.Equal(1, StatisticProfileData.Ins.totalLevel);
+        Assert.Null(play.Saved.Load());
+    }
+
+    [Fact]
+    public void A_reward_left_at_night_is_offered_before_the_next_days_gift()
+    {
+        using var game = TestGame.Start(1);
+        int gems = LevelResult.Gems(game.StartClassic(2).Solve().Board.pieceList.Count);
+        game.RunUntil(() => TestGame.Shows("Claim")).Clock.Advance(TimeSpan.FromHours(15));
+        game.Kill().Run(1);
+
+        Assert.True(TestGame.Shows("Level Completed!"));
+        game.ClaimReward().RunUntil(() => TestGame.Shows("Daily Reward!")).ClaimReward();
+        Assert.Equal(gems + 5, UserProfileData.Ins.GetCoin());
+    }
+
+    private static void AssertKept(Won play, int gems)
+    {
+        Assert.True(play.IsWon());
+        Assert.Equal(1, StatisticProfileData.Ins.totalLevel);
+        Assert.Null(play.Saved.Load());
+        Assert.True(TestGame.Shows("Level Completed!"));
+        Assert.True(TestGame.Shows($"+{gems}"));
+    }
+
+    private static void WaitFor(TestGame game, Moment moment)
+    {
+        if (moment == Moment.AfterThePicture)
+            game.Run(2.5f);
+        else if (moment == Moment.AtTheReward)
+            game.RunUntil(() => TestGame.Shows("Claim"));
+    }
+
+    private static Won Begin(TestGame game, LevelType type)
+    {
+        if (type == LevelType.TUTORIAL)
+            return new(type, game.WaitForBoard().Board.currentLevel.Index);
+        var flow = GameManagers.Instance;
+        int index = type switch
+        {
+            LevelType.JOURNEY => 205,
+            LevelType.GALLERY => 30012,
+            _ => 2,
+        };
+        var level = new LevelData
+        {
+            Index = index,
+            size_type = 3,
+            puzzles_on_start = 1,
+        };
+        level.SetSprite(flow.GetLevel(0).GetSprite());
+        JourneyProfileData.Ins.SetUnlocked(2);
+        flow.StartRoutine(
+            type switch
+            {
+                LevelType.DAILY => flow.StartDailyLevel(type, level, Day),
+                LevelType.JOURNEY => flow.StartJourneyLevel(level, type),
+                LevelType.GALLERY => flow.StartGalleryLevel(level, type),
+                _ => flow.StartLevel(level, type),
+            }
+        );
+        game.WaitForBoard();
+        return new(type, index);
+    }
+
+    private sealed record Won(LevelType Type, int Index)
+    {
+        public SavedPlay Saved => new(Type, Index, Day);
+
+        public bool IsWon() =>
+            Type switch
+            {
+                LevelType.DAILY => DailyChallengeProfileData.Ins.IsWon(Day),
+                LevelType.JOURNEY => JourneyProfileData.Ins.GetFrameState(2, 5) == FRAMESTATE.PLAYED,
+                LevelType.GALLERY => GalleryProfileData.Ins.IsCompleted(Index),
+                LevelType.TUTORIAL => UserProfileData.Ins is { archivedLevel: 1, IsPlayedTutorial: true },
+                _ => UserProfileData.Ins.archivedLevel == Index,
+            };
+    }
+}
