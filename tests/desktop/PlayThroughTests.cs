@@ -71,7 +71,7 @@ public sealed class PlayThroughTests
     }
 
     // The window may still show the hint that has just been followed.
-    private static (SKPointI From, TutorialChart.Place To) NextHint(
+    internal static (SKPointI From, TutorialChart.Place To) NextHint(
         VirtualDesktop desktop,
         TutorialChart chart,
         HashSet<TutorialChart.Place> filled

@@ -35,6 +35,7 @@ internal static class UnsavedProgress
             return;
         state.Value.Told = true;
         NoInternetPopup.ShowText(Message);
+        Log.Info($"The player is told: {Message}");
     }
 
     private sealed class State
