@@ -142,9 +142,10 @@ internal sealed class SaveReader(Type documentType)
         {
             if (!node.TryGetValue(name, out object? tree))
                 continue;
-            object? value = Value(tree, field.FieldType, depth, Inside(place, name));
+            string inside = Inside(place, name);
+            object? value = Value(tree, field.FieldType, depth, inside);
             if (value == Unreadable)
-                dropped.Add(Inside(place, name));
+                dropped.Add(inside);
             else if (value is not null || !IsCollection(field.FieldType))
                 field.SetValue(record, value);
         }
