@@ -16,8 +16,8 @@ public sealed class FullDiskWindowTests
         HashSet<TutorialChart.Place> filled = [];
         var (from, to) = PlayThroughTests.NextHint(desktop, chart, filled);
 
-        var before = disk.Files();
         disk.Fill();
+        var before = disk.Files();
         while (filled.Add(to))
         {
             desktop.Drag(from, to.Drop);
