@@ -1,5 +1,6 @@
 namespace Jigsaw.Tests.Desktop;
 
+[Outside]
 public sealed class FullDiskWindowTests
 {
     [Fact]
@@ -20,7 +21,7 @@ public sealed class FullDiskWindowTests
         var before = disk.Files();
         while (filled.Add(to))
         {
-            desktop.Drag(from, to.Drop);
+            PlayThroughTests.FollowTheHand(desktop, from, to.LetGo);
             if (filled.Count < chart.Moves)
                 (from, to) = PlayThroughTests.NextHint(desktop, chart, filled);
         }
