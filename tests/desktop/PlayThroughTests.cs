@@ -48,7 +48,7 @@ public sealed class PlayThroughTests
     }
 
     /// <summary>Presses where the hand presses, glides as it carries the piece, and lets go where it lets go.</summary>
-    private static void FollowTheHand(VirtualDesktop desktop, SKPointI from, SKPointI to)
+    internal static void FollowTheHand(VirtualDesktop desktop, SKPointI from, SKPointI to)
     {
         string pause = (HandCarrySeconds / GlideSteps).ToString(CultureInfo.InvariantCulture);
         var glide = Enumerable
@@ -71,7 +71,7 @@ public sealed class PlayThroughTests
     }
 
     // The window may still show the hint that has just been followed.
-    private static (SKPointI From, TutorialChart.Place To) NextHint(
+    internal static (SKPointI From, TutorialChart.Place To) NextHint(
         VirtualDesktop desktop,
         TutorialChart chart,
         HashSet<TutorialChart.Place> filled

@@ -18,6 +18,16 @@ internal static class Damage
         return Encoding.UTF8.GetBytes(tree.ToJsonString());
     }
 
+    /// <summary>The file with each value that is given a JSON text replaced by it. A value is given the ones inside it.</summary>
+    public static byte[] Reform(byte[] file, Func<JsonNode, string?> replacement)
+    {
+        var tree = Parse(file);
+        foreach (var (_, value) in Values(tree).Reverse().ToList())
+            if (replacement(value) is { } json)
+                value.ReplaceWith(JsonNode.Parse(json));
+        return Encoding.UTF8.GetBytes(tree.ToJsonString());
+    }
+
     private static JsonNode Parse(byte[] file) => JsonNode.Parse(Encoding.UTF8.GetString(file).TrimStart('\uFEFF'))!;
 
     private static IEnumerable<(string Place, JsonNode Value)> Values(JsonNode tree, string place = "") =>

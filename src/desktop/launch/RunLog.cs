@@ -14,6 +14,7 @@ internal sealed class RunLog(string folder, bool verbose) : IDisposable
     // Made while the window opens.
     private readonly Task<Logger> file = Task.Run(() => Open(folder));
 
+    /// <summary>Never throws: a line that the file turns away goes only to the logger's own diagnostics.</summary>
     public void Write(LogEntry entry)
     {
         file.Result.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Message);
@@ -21,7 +22,15 @@ internal sealed class RunLog(string folder, bool verbose) : IDisposable
             Console.Error.WriteLine(entry.Exception?.ToString() ?? entry.Message);
     }
 
-    public void Dispose() => file.Result.Dispose();
+    // Closing writes out the last lines, which a full disk refuses. The run has ended all the same.
+    public void Dispose()
+    {
+        try
+        {
+            file.Result.Dispose();
+        }
+        catch (IOException) { }
+    }
 
     private static Logger Open(string folder) =>
         new LoggerConfiguration()

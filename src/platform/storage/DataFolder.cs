@@ -26,6 +26,9 @@ public static class DataFolder
     /// <inheritdoc cref="Storage.MoveAside"/>
     public static string MoveAside(string name) => Current.MoveAside(name);
 
+    /// <inheritdoc cref="Storage.CopyAside"/>
+    public static string CopyAside(string name) => Current.CopyAside(name);
+
     public static void Delete(string name) => Current.Delete(name);
 
     public static void CreateFolder(string name) => Current.CreateFolder(name);

@@ -65,11 +65,20 @@ public sealed class Storage(string root)
     /// <summary>Keeps a damaged file under a name not used before, and answers that name.</summary>
     public string MoveAside(string name)
     {
-        string aside = name + AsideSuffix;
-        for (int number = 2; Path.Exists(PathOf(aside)); number++)
-            aside = $"{name}{AsideSuffix}-{number}";
+        string aside = AsideName(name);
         CheckWritable(aside);
         Disk.Do(() => File.Move(PathOf(name), PathOf(aside)));
+        return aside;
+    }
+
+    /// <summary>
+    /// Like <see cref="MoveAside"/>, for a file that still holds what there is until it is replaced. The copy is whole
+    /// or not there.
+    /// </summary>
+    public string CopyAside(string name)
+    {
+        string aside = AsideName(name);
+        Write(aside, Read(name) ?? throw new FileNotFoundException($"There is no {name}."));
         return aside;
     }
 
@@ -87,6 +96,14 @@ public sealed class Storage(string root)
     {
         if (Directory.Exists(PathOf(name)))
             Disk.Do(() => Directory.Delete(PathOf(name), recursive: true));
+    }
+
+    private string AsideName(string name)
+    {
+        string aside = name + AsideSuffix;
+        for (int number = 2; Path.Exists(PathOf(aside)); number++)
+            aside = $"{name}{AsideSuffix}-{number}";
+        return aside;
     }
 
     private void CheckWritable(string name)

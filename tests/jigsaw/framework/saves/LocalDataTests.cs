@@ -73,10 +73,30 @@ public sealed class LocalDataTests
     }
 
     [Fact]
-    public void A_damaged_file_that_cannot_be_moved_is_not_overwritten()
+    public void A_file_that_lost_a_value_is_kept_as_it_was_before_it_is_first_written_again()
     {
         using var game = TestGame.Empty();
-        byte[] damaged = [.. "damaged"u8];
+        byte[] damaged = [.. """{"count":"seven","title":"kept"}"""u8];
+        DataFolder.Write(FileName, damaged);
+
+        Assert.Equal((7, "kept"), (Diary.Ins.count, Diary.Ins.title));
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("count"));
+        Assert.Equal(damaged, DataFolder.Read(FileName));
+
+        Diary.Ins.Save();
+        Diary.Ins.Save();
+        Assert.Equal(damaged, DataFolder.Read("Diary.corrupt"));
+        Assert.False(DataFolder.Exists("Diary.corrupt-2"));
+        Assert.Equal("kept", SaveFormat.Read<Diary>(DataFolder.Read(FileName)!).title);
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("""{"count":"seven"}""")]
+    public void A_damaged_file_that_cannot_be_kept_aside_is_not_overwritten(string content)
+    {
+        using var game = TestGame.Empty();
+        byte[] damaged = Encoding.UTF8.GetBytes(content);
         DataFolder.Write(FileName, damaged);
         DataFolder.Current.RefusesWrite = name => name.Contains("corrupt");
         Diary.Ins.Save();

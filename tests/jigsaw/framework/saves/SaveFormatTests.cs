@@ -72,18 +72,46 @@ public sealed class SaveFormatTests
         diaries.Sample(diary => AssertSame(diary, SaveFormat.Read<Diary>(SaveFormat.Write(diary))), iter: 500);
     }
 
+    // A list without a value loses nothing, and neither does a member that the class does not have.
     [Theory]
-    [InlineData(""" "count":"seven" """)]
-    [InlineData(""" "count":99999999999 """)]
-    [InlineData(""" "count":null,"unknown":[1] """)]
-    [InlineData(""" "weather":"Snow","opened":"soon","share":1e999 """)]
+    [InlineData(""" "count":"seven" """, "count")]
+    [InlineData(""" "count":99999999999 """, "count")]
+    [InlineData(""" "count":11.5,"total":"1,5" """, "count", "total")]
+    [InlineData(""" "count":" 11" """, "count")]
+    [InlineData(""" "count":null,"unknown":[1] """, "count")]
+    [InlineData(""" "weather":"Snow","opened":"soon","share":1e999 """, "share", "weather", "opened")]
     [InlineData(""" "notes":null,"byDay":null """)]
-    [InlineData(""" "notes":[{"$type":"System.Diagnostics.Process"}] """)]
-    [InlineData(""" "notes":[{"$type":"Jigsaw.Tests.Framework.Diary"}] """)]
-    [InlineData(""" "notes":[{"$ref":"9"}] """)]
-    [InlineData(""" "notes":[{"$id":"1","$ref":"1"}] """)]
-    public void An_unreadable_member_keeps_its_default_and_the_rest_loads(string members) =>
-        AssertSame(new Diary { title = "kept" }, Read($$"""{{{members}},"title":"kept"}"""));
+    [InlineData(""" "notes":[{"$type":"System.Diagnostics.Process"}] """, "notes")]
+    [InlineData(""" "notes":[{"$type":"Jigsaw.Tests.Framework.Diary"}] """, "notes")]
+    [InlineData(""" "notes":[{"$ref":"9"}] """, "notes")]
+    [InlineData(""" "notes":[{"$id":"1","$ref":"1"}] """, "notes")]
+    [InlineData(""" "byDay":[{"Key":1,"Value":"x"},{"Key":"y","Value":[]},7] """, "byDay/1", "byDay/y", "byDay/2")]
+    [InlineData(""" "byDay":{"x":[],"2.5":[]},"byWeather":{"Fog":2} """, "byWeather/Fog", "byDay/x", "byDay/2.5")]
+    public void An_unreadable_member_keeps_its_default_and_the_rest_loads(string members, params string[] dropped)
+    {
+        var read = SaveFormat.Read<Diary>(Encoding.UTF8.GetBytes($$"""{{{members}},"title":"kept"}"""), out var lost);
+        AssertSame(new Diary { title = "kept" }, read);
+        Assert.Equal(dropped, lost);
+    }
+
+    // Hand-edited files hold these. Only an exact integer in range is plainly meant: 11.5 and 1e30 are not.
+    [Theory]
+    [InlineData(""" "count":11.0 """, """ "count":11 """)]
+    [InlineData(""" "count":1.1e1 """, """ "count":11 """)]
+    [InlineData(""" "count":-110E-1 """, """ "count":-11 """)]
+    [InlineData(""" "count":"11" """, """ "count":11 """)]
+    [InlineData(""" "count":"11.00","total":"2.5","share":"5e-1" """, """ "count":11,"total":2.5,"share":0.5 """)]
+    [InlineData(
+        """ "byDay":{"3":[4.0,"5"],"-1":[]} """,
+        """ "byDay":[{"Key":3,"Value":[4,5]},{"Key":-1,"Value":[]}] """
+    )]
+    [InlineData(""" "byWeather":[{"Key":"Sun","Value":"1"}] """, """ "byWeather":{"Sun":1} """)]
+    public void A_number_in_another_form_reads_as_what_it_plainly_means(string members, string usual)
+    {
+        var read = SaveFormat.Read<Diary>(Encoding.UTF8.GetBytes($$"""{{{members}}}"""), out var lost);
+        Assert.Empty(lost);
+        Assert.Equal(SaveFormat.Write(Read($$"""{{{usual}}}""")), SaveFormat.Write(read));
+    }
 
     [Fact]
     public void A_ring_of_objects_survives()

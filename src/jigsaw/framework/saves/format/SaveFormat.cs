@@ -23,12 +23,21 @@ public static class SaveFormat
     /// <exception cref="FormatException">The document is nested too deeply.</exception>
     public static byte[] Write(UserData document) => Encoding.UTF8.GetBytes(ByteOrderMark + SaveWriter.Write(document));
 
-    /// <summary>Members that are missing or unreadable keep their constructor's values.</summary>
-    /// <exception cref="FormatException">The bytes are not JSON, or not a document of this class.</exception>
+    /// <inheritdoc cref="Read{T}(byte[], out IReadOnlyList{string})"/>
     public static T Read<T>(byte[] file)
+        where T : UserData => Read<T>(file, out _);
+
+    /// <summary>Members that are missing or unreadable keep their constructor's values.</summary>
+    /// <param name="dropped">
+    /// Where the file holds a value that could not be read, as the member names that lead to it joined by "/", with a
+    /// map's key or a list's position in between: what a save would lose.
+    /// </param>
+    /// <exception cref="FormatException">The bytes are not JSON, or not a document of this class.</exception>
+    public static T Read<T>(byte[] file, out IReadOnlyList<string> dropped)
         where T : UserData
     {
         object? tree = SaveParser.Parse(Encoding.UTF8.GetString(file).TrimStart(ByteOrderMark));
-        return SaveReader.Read<T>(tree) ?? throw new FormatException($"The file holds no {typeof(T).Name}.");
+        return SaveReader.Read<T>(tree, out dropped)
+            ?? throw new FormatException($"The file holds no {typeof(T).Name}.");
     }
 }

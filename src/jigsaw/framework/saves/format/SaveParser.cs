@@ -4,7 +4,15 @@ using System.Text;
 namespace Pellam;
 
 /// <summary>A number as it was written; the field that takes it decides how to read it.</summary>
-internal sealed record SavedNumber(string Text);
+internal sealed record SavedNumber(string Text)
+{
+    public const string Characters = "0123456789+-.eE";
+
+    public static bool IsNumber(string text) =>
+        text.Length > 0
+        && !text.AsSpan().ContainsAnyExcept(Characters)
+        && double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+}
 
 /// <summary>Parses a save file into maps, lists, strings, bools, <see cref="SavedNumber"/>s and nulls.</summary>
 internal sealed class SaveParser(string text)
@@ -63,11 +71,9 @@ internal sealed class SaveParser(string text)
 
     private SavedNumber Number()
     {
-        int length = text.AsSpan(position).IndexOfAnyExcept("0123456789+-.eE");
+        int length = text.AsSpan(position).IndexOfAnyExcept(SavedNumber.Characters);
         string number = Take(length < 0 ? text.Length - position : length);
-        return double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out _)
-            ? new(number)
-            : throw Unexpected();
+        return SavedNumber.IsNumber(number) ? new(number) : throw Unexpected();
     }
 
     private string RestOfString()

@@ -12,13 +12,16 @@ internal sealed class SaveReader(Type documentType)
 
     private readonly Dictionary<object, Node> nodesById = [];
     private readonly Dictionary<Node, object> made = [];
+    private readonly List<string> dropped = [];
 
-    public static T? Read<T>(object? tree)
+    /// <param name="dropped">The places of the values that were there and could not be read.</param>
+    public static T? Read<T>(object? tree, out IReadOnlyList<string> dropped)
         where T : UserData
     {
         var reader = new SaveReader(typeof(T));
         reader.FindIds(tree);
-        return reader.Value(tree, typeof(T), 0) as T;
+        dropped = reader.dropped;
+        return reader.Value(tree, typeof(T), 0, "") as T;
     }
 
     public static Type ElementTypeOf(Type list) => list.GetElementType() ?? list.GenericTypeArguments[0];
@@ -37,6 +40,12 @@ internal sealed class SaveReader(Type documentType)
             ? Activator.CreateInstance(type, nonPublic: true)!
             : RuntimeHelpers.GetUninitializedObject(type);
 
+    private static string Inside(string place, object step)
+    {
+        string name = step is SavedNumber number ? number.Text : $"{step}";
+        return place.Length == 0 ? name : $"{place}/{name}";
+    }
+
     private void FindIds(object? tree)
     {
         if (tree is Node node && node.GetValueOrDefault(SaveFormat.IdTag) is { } id)
@@ -45,7 +54,8 @@ internal sealed class SaveReader(Type documentType)
             FindIds(child);
     }
 
-    private object? Value(object? tree, Type declared, int depth)
+    // Whoever throws an unreadable value away notes its place.
+    private object? Value(object? tree, Type declared, int depth, string place)
     {
         var type = Nullable.GetUnderlyingType(declared) ?? declared;
         if (tree is null)
@@ -55,16 +65,19 @@ internal sealed class SaveReader(Type documentType)
         if (SavedScalars.Covers(type))
             return SavedScalars.Read(tree, type) ?? Unreadable;
         if (type.IsAssignableTo(typeof(IDictionary)))
-            return Map(tree, type, depth + 1);
+            return Map(tree, type, depth + 1, place);
         if (IsCollection(type))
-            return tree is List<object?> elements ? List(elements, type, depth + 1) : Unreadable;
-        return Resolve(tree as Node) is { } node ? Record(node, type, depth + 1) : Unreadable;
+            return tree is List<object?> elements ? List(elements, type, depth + 1, place) : Unreadable;
+        return Resolve(tree as Node) is { } node ? Record(node, type, depth + 1, place) : Unreadable;
     }
 
     // Positions carry meaning, so one unreadable element spoils the list.
-    private object List(List<object?> elements, Type type, int depth)
+    private object List(List<object?> elements, Type type, int depth, string place)
     {
-        object?[] values = [.. elements.Select(element => Value(element, ElementTypeOf(type), depth))];
+        object?[] values =
+        [
+            .. elements.Select((element, at) => Value(element, ElementTypeOf(type), depth, Inside(place, at))),
+        ];
         if (values.Contains(Unreadable))
             return Unreadable;
         var array = Array.CreateInstance(ElementTypeOf(type), values.Length);
@@ -72,28 +85,40 @@ internal sealed class SaveReader(Type documentType)
         return type.IsArray ? array : Activator.CreateInstance(type, array)!;
     }
 
-    // Entries stand alone, so an unreadable one costs only itself.
-    private object Map(object tree, Type type, int depth)
+    // Entries stand alone, so an unreadable one costs only itself. A map with integer keys is written as a list of
+    // pairs, and one written by hand as an object from key to value reads the same.
+    private object Map(object tree, Type type, int depth, string place)
     {
         var entries = tree switch
         {
-            Node byName => byName.Select(entry => ((object?)entry.Key, entry.Value)),
-            List<object?> pairs => pairs
-                .OfType<Node>()
-                .Select(pair => (pair.GetValueOrDefault("Key"), pair.GetValueOrDefault("Value"))),
+            Node byName => byName.Select(entry => ((object?)entry.Key, entry.Value, (object)entry.Key)),
+            List<object?> pairs => pairs.Select((element, at) => Pair(element, at)),
             _ => null,
         };
         if (entries is null)
             return Unreadable;
         var map = (IDictionary)Construct(type);
-        foreach (var (keyTree, valueTree) in entries)
+        foreach (var (keyTree, valueTree, step) in entries)
         {
-            object? key = Value(keyTree, type.GenericTypeArguments[0], depth);
-            object? value = Value(valueTree, type.GenericTypeArguments[1], depth);
+            string inside = Inside(place, step);
+            object? key =
+                keyTree == Unreadable ? Unreadable : Value(keyTree, type.GenericTypeArguments[0], depth, inside);
+            object? value = Value(valueTree, type.GenericTypeArguments[1], depth, inside);
+            if (key is null || key == Unreadable || value == Unreadable || map.Contains(key))
+                dropped.Add(inside);
             if (key is not null && key != Unreadable && value != Unreadable)
                 map[key] = value;
         }
         return map;
+    }
+
+    /// <summary>The key's text names the entry's place when it has one, else its position.</summary>
+    private static (object? Key, object? Value, object Step) Pair(object? element, int at)
+    {
+        if (element is not Node pair)
+            return (Unreadable, null, at);
+        object? key = pair.GetValueOrDefault("Key");
+        return (key, pair.GetValueOrDefault("Value"), key is string or SavedNumber ? key : at);
     }
 
     private Node? Resolve(Node? node)
@@ -105,7 +130,7 @@ internal sealed class SaveReader(Type documentType)
             : null;
     }
 
-    private object Record(Node node, Type declared, int depth)
+    private object Record(Node node, Type declared, int depth, string place)
     {
         if (made.TryGetValue(node, out object? known))
             return declared.IsInstanceOfType(known) ? known : Unreadable;
@@ -115,8 +140,13 @@ internal sealed class SaveReader(Type documentType)
         object record = made[node] = Construct(type);
         foreach (var (name, field) in SavedMember.Of(type))
         {
-            object? value = node.TryGetValue(name, out object? tree) ? Value(tree, field.FieldType, depth) : Unreadable;
-            if (value != Unreadable && (value is not null || !IsCollection(field.FieldType)))
+            if (!node.TryGetValue(name, out object? tree))
+                continue;
+            string inside = Inside(place, name);
+            object? value = Value(tree, field.FieldType, depth, inside);
+            if (value == Unreadable)
+                dropped.Add(inside);
+            else if (value is not null || !IsCollection(field.FieldType))
                 field.SetValue(record, value);
         }
         return record;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Pellam;
 
@@ -6,6 +7,19 @@ namespace Pellam;
 internal static class SavedScalars
 {
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    // Exact: 11.0 and 1.1e1 read as 11, while 11.5 or a number out of the type's range does not read at all.
+    private static readonly Dictionary<Type, Func<string, object>> integers = new()
+    {
+        [typeof(sbyte)] = Integer<sbyte>,
+        [typeof(byte)] = Integer<byte>,
+        [typeof(short)] = Integer<short>,
+        [typeof(ushort)] = Integer<ushort>,
+        [typeof(int)] = Integer<int>,
+        [typeof(uint)] = Integer<uint>,
+        [typeof(long)] = Integer<long>,
+        [typeof(ulong)] = Integer<ulong>,
+    };
 
     public static bool Covers(Type type) => type.IsAssignableTo(typeof(IConvertible)) || type == typeof(TimeSpan);
 
@@ -18,7 +32,7 @@ internal static class SavedScalars
             {
                 bool when type == typeof(bool) => tree,
                 string words => FromText(words, type),
-                SavedNumber number when type.IsPrimitive && type != typeof(char) => FromNumber(number.Text, type),
+                SavedNumber number when IsNumeric(type) => FromNumber(number.Text, type),
                 _ => null,
             };
         }
@@ -28,8 +42,15 @@ internal static class SavedScalars
         }
     }
 
+    private static bool IsNumeric(Type type) => type.IsPrimitive && type != typeof(char) && type != typeof(bool);
+
+    private static object Integer<T>(string digits)
+        where T : IBinaryInteger<T> => T.Parse(digits, NumberStyles.Float, Invariant);
+
     private static object? FromNumber(string digits, Type type) =>
-        Convert.ChangeType(digits, type, Invariant) switch
+        (
+            integers.TryGetValue(type, out var integer) ? integer(digits) : Convert.ChangeType(digits, type, Invariant)
+        ) switch
         {
             float number when !float.IsFinite(number) => null,
             double number when !double.IsFinite(number) => null,
@@ -38,6 +59,9 @@ internal static class SavedScalars
 
     private static object? FromText(string words, Type type)
     {
+        // A number in quotes, as a hand-edited file may have, or a key of a map written as an object.
+        if (IsNumeric(type))
+            return SavedNumber.IsNumber(words) ? FromNumber(words, type) : null;
         if (type.IsEnum)
             return words.Split(',').All(name => Enum.IsDefined(type, name)) ? Enum.Parse(type, words) : null;
         if (type == typeof(DateTime))

@@ -1,0 +1,32 @@
+namespace Jigsaw.Tests.Survival;
+
+public sealed class FullDiskTests
+{
+    private const float LongerThanAMessage = 5;
+
+    [Fact]
+    public void A_full_disk_is_told_once_and_told_again_only_after_progress_was_saved_in_between()
+    {
+        using var game = TestGame.Start(archivedLevel: 4).StartClassic(5).WaitForBoard();
+        var disk = game.Storage;
+        byte[] before = disk.Read(nameof(LevelProgressSave))!;
+
+        disk.RefusesWrite = _ => true;
+        game.PlacePieces(1).Step();
+        Assert.True(TestGame.Shows(UnsavedProgress.Message));
+        game.Run(LongerThanAMessage).PlacePieces(2).Step();
+        Assert.False(TestGame.Shows(UnsavedProgress.Message));
+        Assert.Equal(before, disk.Read(nameof(LevelProgressSave)));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains($"{nameof(LevelProgressSave)} cannot be written"));
+
+        disk.RefusesWrite = null;
+        game.PlacePieces(1).Step();
+        var saved = SaveFormat.Read<LevelProgressSave>(disk.Read(nameof(LevelProgressSave))!);
+        Assert.Equal(game.Board.matchList.Count, saved.MainLevelProgressDatas[5].matchedList.Count);
+        Assert.False(TestGame.Shows(UnsavedProgress.Message));
+
+        disk.RefusesWrite = _ => true;
+        game.Run(LongerThanAMessage).PlacePieces(1).Step();
+        Assert.True(TestGame.Shows(UnsavedProgress.Message));
+    }
+}
