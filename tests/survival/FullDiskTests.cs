@@ -29,4 +29,20 @@ public sealed class FullDiskTests
         game.Run(LongerThanAMessage).PlacePieces(1).Step();
         Assert.True(TestGame.Shows(UnsavedProgress.Message));
     }
+
+    [Fact]
+    public void A_document_that_the_disk_turned_away_is_written_at_the_next_save_of_any_other()
+    {
+        using var game = TestGame.Start(archivedLevel: 4).StartClassic(5).WaitForBoard();
+        var disk = game.Storage;
+        int coins = UserProfileData.Ins.GetCoin();
+
+        disk.RefusesWrite = name => name == nameof(UserProfileData);
+        UserProfileData.Ins.AddCoin(7);
+        disk.RefusesWrite = null;
+        game.PlacePieces(1).Step();
+
+        var saved = SaveFormat.Read<UserProfileData>(disk.Read(nameof(UserProfileData))!);
+        Assert.Equal(coins + 7, saved.GetCoin());
+    }
 }

@@ -1,15 +1,17 @@
 namespace Pellam;
 
 /// <summary>
-/// The documents' files. A file that could not be read in full is never written over before a copy of it is kept.
+/// The documents' files. A file that could not be read in full is never written over before it is kept aside.
 /// </summary>
 internal static class SaveFiles
 {
     private const int PlacesNamed = 8;
 
-    // Files to copy aside before they are first written again: those that could not be parsed, and those that lost a
-    // value. A copy rather than a move, since until the new file is in place the old one is all there is on the disk.
-    private static readonly PerRun<HashSet<string>> damaged = new(() => []);
+    // Files to keep aside before they are first written again. One that could not be read at all is moved, as the game
+    // holds nothing of it. One that lost a value is copied, since until the new file is in place the old one is all
+    // there is on the disk of what was read from it.
+    private static readonly PerRun<HashSet<string>> unreadable = new(() => []);
+    private static readonly PerRun<HashSet<string>> lostValues = new(() => []);
 
     public static T? Load<T>()
         where T : UserData
@@ -27,7 +29,7 @@ internal static class SaveFiles
         catch (Exception error) when (error is IOException or FormatException)
         {
             Log.Error($"The save file {name} cannot be read: {error.Message}");
-            damaged.Value.Add(name);
+            unreadable.Value.Add(name);
             return null;
         }
     }
@@ -75,15 +77,18 @@ internal static class SaveFiles
             $"The save file {name} has values that cannot be read, which keep their defaults: "
                 + $"{string.Join(", ", dropped.Take(PlacesNamed))}{more}. A copy is kept before it is written again."
         );
-        damaged.Value.Add(name);
+        lostValues.Value.Add(name);
     }
 
     private static void KeepAsideIfDamaged(string name)
     {
-        if (!damaged.Value.Contains(name))
-            return;
-        if (DataFolder.Exists(name))
-            Log.Warning($"The save file {name} was kept as it was as {DataFolder.CopyAside(name)}.");
-        damaged.Value.Remove(name);
+        if (unreadable.Value.Contains(name) && DataFolder.Exists(name))
+            Log.Warning($"The save file {name} was set aside as {DataFolder.MoveAside(name)}.");
+        else if (lostValues.Value.Contains(name) && DataFolder.Exists(name))
+            Log.Warning(
+                $"The save file {name} was copied to {DataFolder.CopyAside(name)} before it was written again."
+            );
+        unreadable.Value.Remove(name);
+        lostValues.Value.Remove(name);
     }
 }
