@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Jigsaw.Tests.Survival;
 
 namespace Jigsaw.Tests.Board;
@@ -82,6 +83,33 @@ public sealed class CutShortWinTests
             using var after = TestGame.Start(setup: new() { Files = files }).Run(1);
             AssertKept(play, gems);
         });
+    }
+
+    // The note keeps the play's result apart from the play, so no resume sets its counts again.
+    [Theory]
+    [InlineData("-7")]
+    [InlineData("2147483647")]
+    [InlineData("1e30")]
+    public void A_damaged_note_of_a_win_puts_no_absurd_number_into_the_statistics(string json)
+    {
+        Dictionary<string, byte[]> files;
+        using (var game = TestGame.Start(1))
+        {
+            Begin(game, LevelType.NORMAL);
+            files = Veteran.FilesOf(game.Solve().Storage);
+        }
+        string profile = nameof(UserProfileData);
+        files[profile] = Damage.Put(files[profile], json, (place, value) =>
+            place.StartsWith("/pendingWins/") && value.GetValueKind() == JsonValueKind.Number
+        );
+
+        using var after = TestGame.Start(setup: new() { Files = files }).Run(1);
+        var totals = StatisticProfileData.Ins;
+        Assert.Equal(1, totals.totalLevel);
+        Assert.All([totals.pieces, totals.maxPieces, totals.missed, totals.showed, totals.hints], count =>
+            Assert.InRange(count, 0, 1_000_000_000)
+        );
+        Assert.InRange(totals.totalTime, 0, 1_000_000_000);
     }
 
     [Theory]

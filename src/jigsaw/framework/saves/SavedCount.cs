@@ -7,4 +7,7 @@ internal static class SavedCount
 
     /// <summary>Brings a count that was read from a damaged file back into range.</summary>
     public static void Mend(ref int count) => count = Math.Clamp(count, 0, Most);
+
+    /// <inheritdoc cref="Mend(ref int)"/>
+    public static void Mend(ref float seconds) => seconds = float.IsNaN(seconds) ? 0 : Math.Clamp(seconds, 0, Most);
 }

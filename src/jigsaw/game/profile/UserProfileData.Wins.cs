@@ -36,6 +36,6 @@ public sealed partial class UserProfileData
     private void MendPendingWins()
     {
         pendingWins = pendingWins?.FindAll(won => won?.stat is not null) ?? [];
-        pendingWins.ForEach(won => SavedCount.Mend(ref won.gems));
+        pendingWins.ForEach(won => won.Mend());
     }
 }

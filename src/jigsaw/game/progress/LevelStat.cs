@@ -25,4 +25,12 @@ public sealed class LevelStat(LevelType t)
         SavedCount.Mend(ref showed);
         SavedCount.Mend(ref hints);
     }
+
+    /// <summary>Mends every number of a result that is kept apart from its play, so that no resume sets them again.</summary>
+    internal void MendAll()
+    {
+        MendCounts();
+        SavedCount.Mend(ref pieces);
+        SavedCount.Mend(ref timePlayed);
+    }
 }

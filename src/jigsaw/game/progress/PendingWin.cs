@@ -55,6 +55,18 @@ public sealed class PendingWin
         }
     }
 
+    /// <summary>
+    /// Brings the numbers of a note read from a damaged file back into range: they go into the records and the
+    /// statistics as they stand. The level keeps room for the one after it, as the profile's own level does.
+    /// </summary>
+    internal void Mend()
+    {
+        index = Math.Clamp(index, 0, int.MaxValue - 1);
+        SavedCount.Mend(ref levelsBefore);
+        SavedCount.Mend(ref gems);
+        stat.MendAll();
+    }
+
     /// <summary>Makes the records that the win sequence did not get to, each at most once.</summary>
     internal void Finish()
     {
