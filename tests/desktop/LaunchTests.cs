@@ -6,6 +6,7 @@ public sealed class LaunchTests
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--settings", "--settings")]
     [InlineData("absent.json", "--settings", "absent.json")]
+    [InlineData("cannot be used together", "--software", "--opengl")]
     [InlineData("no display")]
     public void ABadStartSaysWhyInOneLineAndTouchesNothing(string complaint, params string[] options)
     {

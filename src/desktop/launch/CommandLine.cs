@@ -21,6 +21,7 @@ internal static class CommandLine
         Option<string> settings = new("--settings") { HelpName = "FILE", Description = "A JSON file of settings" };
         Option<bool> console = new("--console") { Description = "Allow the developer console (the key below Escape)" };
         Option<bool> software = new("--software") { Description = "Draw without OpenGL" };
+        Option<bool> openGl = new("--opengl") { Description = "Draw with OpenGL, even where it runs in software" };
         Option<bool> verbose = new("--verbose") { Description = "Show the log in the terminal too" };
         var command = new RootCommand("Jigsaw, a picture puzzle game.")
         {
@@ -28,8 +29,14 @@ internal static class CommandLine
             settings,
             console,
             software,
+            openGl,
             verbose,
         };
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(software) && given.GetValue(openGl))
+                given.AddError("--software and --opengl cannot be used together.");
+        });
 
         LaunchOptions? options = null;
         command.SetAction(given =>
@@ -40,6 +47,7 @@ internal static class CommandLine
                 SettingsFile = given.GetValue(settings),
                 Console = given.GetValue(console),
                 Software = given.GetValue(software),
+                OpenGl = given.GetValue(openGl),
                 Verbose = given.GetValue(verbose),
             };
         });

@@ -8,7 +8,13 @@ public sealed record LaunchOptions
     public string? SettingsFile { get; init; }
     public bool Console { get; init; }
     public bool Software { get; init; }
+    public bool OpenGl { get; init; }
     public bool Verbose { get; init; }
+
+    internal Drawing Drawing =>
+        Software ? Drawing.Software
+        : OpenGl ? Drawing.OpenGl
+        : Drawing.Chosen;
 
     public static string DefaultDataDir =>
         Path.Combine(

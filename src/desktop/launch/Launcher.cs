@@ -33,11 +33,15 @@ public static class Launcher
         var runOptions = new RuntimeOptions { Log = log.Write };
         try
         {
-            using var window = GameWindow.Open(runOptions.ScreenSize, options.Software);
+            using var window = GameWindow.Open(runOptions.ScreenSize, options.Drawing);
             using var runtime = new Runtime(runOptions);
             runtime.Provide(folder.Storage);
             runtime.Provide<IDevice>(new Device());
             runtime.Provide(new Browser(DesktopSession.OpenPage));
+            if (window.SoftwareOpenGl is { } renderer)
+                Log.Info(
+                    $"[Window] OpenGL runs in software here ({renderer}), so drawing without it; --opengl uses it anyway"
+                );
             Log.Info($"[Window] Drawing with {window.Surface.Name}");
             begin(runtime);
             using var loop = new FrameLoop(runtime, window);

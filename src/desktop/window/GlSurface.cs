@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,6 +12,20 @@ namespace Jigsaw.Desktop;
 internal sealed unsafe class GlSurface : ISurface
 {
     private const int StencilBits = 8;
+    private const uint RendererName = 0x1F01;
+
+    /// <summary>Parts of the names of drivers that draw OpenGL on the processor, where our own raster path is lighter.</summary>
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "swr (",
+        "software",
+        "swiftshader",
+        "gdi generic",
+        "basic render driver",
+    ];
 
     /// <summary>Textures are about the size drawn, so their cache holds so many windows full.</summary>
     private const long WindowsCached = 7;
@@ -46,12 +61,26 @@ internal sealed unsafe class GlSurface : ISurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Null when the system has no usable OpenGL.</summary>
-    public static GlSurface? On(SDL_Window* window)
+    /// <summary>Whether the driver that <c>GL_RENDERER</c> names paints on the processor.</summary>
+    public static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(part => renderer.Contains(part, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// Null when the system has no usable OpenGL, or when its OpenGL is only software and <paramref name="evenInSoftware"/>
+    /// is false; <paramref name="softwareRenderer"/> then names that driver.
+    /// </summary>
+    public static GlSurface? On(SDL_Window* window, bool evenInSoftware, out string? softwareRenderer)
     {
+        softwareRenderer = null;
         var context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
+        if (!evenInSoftware && RendererOf() is { } renderer && IsSoftware(renderer))
+        {
+            softwareRenderer = renderer;
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
 
         // GLX answers with an address for any name at all, and Skia would call the EGL ones.
         var functions = GRGlInterface.Create(name =>
@@ -82,6 +111,13 @@ internal sealed unsafe class GlSurface : ISurface
         gpu.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>The current context's driver, by its own name.</summary>
+    private static string? RendererOf()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererName));
     }
 
     private void Paint(Stage stage, SKRectI changed)
