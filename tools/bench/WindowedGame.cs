@@ -21,11 +21,10 @@ internal sealed unsafe class WindowedGame : IDisposable
     private List<FrameCost>? frames;
 
     /// <param name="game">Is disposed with the window.</param>
-    /// <param name="software">Otherwise OpenGL, even where it is only software, so that figures stay comparable.</param>
     public WindowedGame(TestGame game, bool software = false)
     {
         Game = game;
-        window = GameWindow.Open(game.Setup.ScreenSize, software ? Drawing.Software : Drawing.OpenGl);
+        window = GameWindow.Open(game.Setup.ScreenSize, software);
         using (var windows = SDL_GetWindows()!)
         {
             SDL_SetWindowSize(windows[0], Size.Width, Size.Height);

@@ -11,11 +11,6 @@ public sealed record LaunchOptions
     public bool OpenGl { get; init; }
     public bool Verbose { get; init; }
 
-    internal Drawing Drawing =>
-        Software ? Drawing.Software
-        : OpenGl ? Drawing.OpenGl
-        : Drawing.Chosen;
-
     public static string DefaultDataDir =>
         Path.Combine(
             Environment.GetFolderPath(

@@ -5,15 +5,6 @@ using static SDL.SDL3;
 
 namespace Jigsaw.Desktop;
 
-/// <summary>How the window is drawn: by choice of the game, or as the player asks.</summary>
-internal enum Drawing
-{
-    /// <summary>OpenGL where it has a graphics card behind it, and otherwise software.</summary>
-    Chosen,
-    OpenGl,
-    Software,
-}
-
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Jigsaw";
@@ -32,9 +23,6 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public ISurface Surface { get; }
-
-    /// <summary>The OpenGL driver that was passed over because it only paints in software, if one was.</summary>
-    public string? SoftwareOpenGl { get; private set; }
 
     public SKSizeI PixelSize
     {
@@ -62,15 +50,11 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>A window in the screen's proportions, as tall as fits the display.</summary>
-    public static GameWindow Open(Vector2 screen, Drawing drawing)
+    public static GameWindow Open(Vector2 screen, bool software)
     {
         var icon = Task.Run(() => WindowIcon.Pixels(IconSide));
         var size = SizeToFit(screen);
-        string? softwareOpenGl = null;
-        var window = (
-            drawing == Drawing.Software ? null : OpenOnGl(size, drawing == Drawing.OpenGl, out softwareOpenGl)
-        ) ?? OpenOnRaster(size);
-        window.SoftwareOpenGl = softwareOpenGl;
+        var window = (software ? null : OpenOnGl(size)) ?? OpenOnRaster(size);
         SDL_SetWindowMinimumSize(window.handle, (int)(LeastHeight * screen.X / screen.Y), LeastHeight);
         window.SetIcon(icon.Result);
         SDL_ShowWindow(window.handle);
@@ -93,14 +77,13 @@ internal sealed unsafe class GameWindow : IDisposable
         return new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
     }
 
-    private static GameWindow? OpenOnGl(SKSizeI size, bool evenInSoftware, out string? softwareRenderer)
+    private static GameWindow? OpenOnGl(SKSizeI size)
     {
-        softwareRenderer = null;
         GlSurface.ChooseFormat();
         var handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle is null)
             return null;
-        if (GlSurface.On(handle, evenInSoftware, out softwareRenderer) is { } surface)
+        if (GlSurface.On(handle) is { } surface)
             return new GameWindow(handle, surface);
         SDL_DestroyWindow(handle);
         return null;

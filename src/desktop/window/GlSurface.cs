@@ -65,22 +65,24 @@ internal sealed unsafe class GlSurface : ISurface
     public static bool IsSoftware(string renderer) =>
         SoftwareRenderers.Any(part => renderer.Contains(part, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>
-    /// Null when the system has no usable OpenGL, or when its OpenGL is only software and <paramref name="evenInSoftware"/>
-    /// is false; <paramref name="softwareRenderer"/> then names that driver.
-    /// </summary>
-    public static GlSurface? On(SDL_Window* window, bool evenInSoftware, out string? softwareRenderer)
+    /// <summary>The name of the OpenGL driver, or null where there is none. Leaves its library loaded.</summary>
+    public static string? ReadRenderer()
     {
-        softwareRenderer = null;
+        ChooseFormat();
+        var window = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var context = window is null ? null : SDL_GL_CreateContext(window);
+        string? renderer = context is null ? null : RendererOf();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        return renderer;
+    }
+
+    /// <summary>Null when the system has no usable OpenGL.</summary>
+    public static GlSurface? On(SDL_Window* window)
+    {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
-        if (!evenInSoftware && RendererOf() is { } renderer && IsSoftware(renderer))
-        {
-            softwareRenderer = renderer;
-            SDL_GL_DestroyContext(context);
-            return null;
-        }
 
         // GLX answers with an address for any name at all, and Skia would call the EGL ones.
         var functions = GRGlInterface.Create(name =>
