@@ -45,6 +45,9 @@ internal sealed class RendererProbe : IDisposable
             RedirectStandardInput = true,
         };
         start.Environment[Variable] = "1";
+
+        // The copy needs no session bus, and looking for one can cost it more than the rest of its work.
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = "none:";
         try
         {
             var copy = Process.Start(start);
