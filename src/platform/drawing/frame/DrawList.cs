@@ -7,23 +7,23 @@ internal sealed class DrawList
 {
     private readonly List<DrawCommand> commands = [];
     private readonly List<bool> isUnchanged = [];
+    private int split;
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
     /// <summary>The place of the first command that <see cref="Replace"/> changed since it was last reset.</summary>
     public int FirstReplaced { get; private set; } = int.MaxValue;
 
-    /// <summary>The area of the commands that <see cref="Replace"/> changed before a place, since it was last reset.</summary>
+    /// <summary>
+    /// The area of the commands that <see cref="Replace"/> changed before the place given to <see cref="ResetReplaced"/>.
+    /// </summary>
     public Rect ReplacedBefore { get; private set; }
-
-    /// <summary>The place that <see cref="ReplacedBefore"/> counts up to.</summary>
-    public int Split { get; private set; }
 
     public void Clear() => commands.Clear();
 
     public void ResetReplaced(int split)
     {
-        (FirstReplaced, ReplacedBefore, Split) = (int.MaxValue, default, split);
+        (FirstReplaced, ReplacedBefore, this.split) = (int.MaxValue, default, split);
     }
 
     public void Add(in DrawCommand command) => commands.Add(command);
@@ -41,7 +41,7 @@ internal sealed class DrawList
         var area = held.Bounds.Union(command.Bounds);
         held = command;
         FirstReplaced = Math.Min(FirstReplaced, place);
-        if (place < Split)
+        if (place < split)
             ReplacedBefore = ReplacedBefore.Union(area);
         return area;
     }
