@@ -8,6 +8,7 @@ public sealed class LaunchTests
     [InlineData("--settings", "--settings")]
     [InlineData("absent.json", "--settings", "absent.json")]
     [InlineData("settings file .: it is a folder", "--settings", ".")]
+    [InlineData("cannot be used together", "--software", "--opengl")]
     [InlineData("no display")]
     public void A_bad_start_says_why_in_one_line_and_touches_nothing(string complaint, params string[] options)
     {

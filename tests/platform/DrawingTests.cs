@@ -75,8 +75,13 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(whole.Bytes, surface.Bytes);
     }
 
-    [Fact]
-    public void A_picture_kept_up_change_by_change_equals_one_made_anew()
+    // With a lifted square that moves in most frames, the still ones under it are painted once and kept, and changes
+    // under it, around it and to the order must all reach that picture. A screenshot starts the stage afresh, so
+    // there it is taken only now and then, and otherwise the stage paints its whole list.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_kept_up_change_by_change_equals_one_made_anew(bool withALiftedSquare)
     {
         var random = new Random(7);
         var squares = Enumerable.Range(0, 6).Select(i => Square(i % 2 == 0 ? Red : Blue)).ToArray();
@@ -86,6 +91,10 @@ public sealed class DrawingTests : IDisposable
         var group = Scene.Add(new SceneObject()).Add<Group>();
         squares[0].Object.SetParent(group.Object);
         squares[1].Object.SetParent(squares[0].Object);
+        var lifted = Square(Color.White);
+        lifted.Order = 2;
+        lifted.Object.Scaled(2);
+        Scene.Add(Ui.Canvas(0, Ui.Art(Icons.Star).Sized(300)).Object);
         Action<SpriteRenderer>[] changes =
         [
             square => square.Object.At(Near(), Near()),
@@ -103,15 +112,26 @@ public sealed class DrawingTests : IDisposable
         using var canvas = new SKCanvas(kept);
         for (int step = 0; step < 500; step++)
         {
-            foreach (var change in random.GetItems(changes, random.Next(1, 4)))
-                change(squares[random.Next(squares.Length)]);
+            if (!withALiftedSquare || random.Next(4) == 0)
+                foreach (var change in random.GetItems(changes, random.Next(1, 4)))
+                    change(squares[random.Next(squares.Length)]);
+            if (withALiftedSquare && random.Next(8) > 0)
+                lifted.Object.At(Near() * 3, Near() * 3);
             if (game.Step().Runtime.Stage.Prepare() is { } area)
                 game.Runtime.Stage.Paint(canvas, area);
-            using var anew = game.Screenshot(100, 160);
+            using var anew = withALiftedSquare && step % 50 != 49 ? WholePicture() : game.Screenshot(100, 160);
             Assert.True(anew.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"step {step}");
         }
 
         float Near() => random.NextSingle() * 2 - 1;
+
+        SKBitmap WholePicture()
+        {
+            var bitmap = new SKBitmap(kept.Info);
+            using var whole = new SKCanvas(bitmap);
+            game.Runtime.Stage.Paint(whole);
+            return bitmap;
+        }
     }
 
     [Fact]

@@ -24,6 +24,7 @@ internal static class CommandLine
         settings.Validators.Add(given => RequireName(given, "a file"));
         Option<bool> console = new("--console") { Description = "Allow the developer console (the key below Escape)" };
         Option<bool> software = new("--software") { Description = "Draw without OpenGL" };
+        Option<bool> openGl = new("--opengl") { Description = "Draw with OpenGL, even where it runs in software" };
         Option<bool> verbose = new("--verbose") { Description = "Show the log in the terminal too" };
         var command = new RootCommand("Jigsaw, a picture puzzle game.")
         {
@@ -31,8 +32,14 @@ internal static class CommandLine
             settings,
             console,
             software,
+            openGl,
             verbose,
         };
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(software) && given.GetValue(openGl))
+                given.AddError("--software and --opengl cannot be used together.");
+        });
 
         LaunchOptions? options = null;
         command.SetAction(given =>
@@ -43,6 +50,7 @@ internal static class CommandLine
                 SettingsFile = given.GetValue(settings),
                 Console = given.GetValue(console),
                 Software = given.GetValue(software),
+                OpenGl = given.GetValue(openGl),
                 Verbose = given.GetValue(verbose),
             };
         });

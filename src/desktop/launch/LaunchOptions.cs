@@ -8,6 +8,7 @@ public sealed record LaunchOptions
     public string? SettingsFile { get; init; }
     public bool Console { get; init; }
     public bool Software { get; init; }
+    public bool OpenGl { get; init; }
     public bool Verbose { get; init; }
 
     public static string DefaultDataDir =>

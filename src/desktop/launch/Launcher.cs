@@ -11,9 +11,14 @@ public static class Launcher
     /// </param>
     public static int Run(string[] args, Func<LaunchOptions, Action<Runtime>> prepare)
     {
+        if (RendererProbe.IsAsked)
+            return RendererProbe.Answer();
         try
         {
-            return CommandLine.Parse(args) is { } options ? Play(options, prepare(options)) : 0;
+            if (CommandLine.Parse(args) is not { } options)
+                return 0;
+            using var probe = options.Software || options.OpenGl ? null : RendererProbe.Start();
+            return Play(options, prepare(options), probe);
         }
         catch (StartupException refusal)
         {
@@ -23,7 +28,7 @@ public static class Launcher
     }
 
     // The order matters: no folder is made without a display, and no window opens for a second copy.
-    private static int Play(LaunchOptions options, Action<Runtime> begin)
+    private static int Play(LaunchOptions options, Action<Runtime> begin, RendererProbe? probe)
     {
         NativeHeap.KeepSmall();
         using var signals = new QuitSignals();
@@ -33,11 +38,20 @@ public static class Launcher
         var runOptions = new RuntimeOptions { Log = log.Write };
         try
         {
-            using var window = GameWindow.Open(runOptions.ScreenSize, options.Software);
+            string? renderer = probe?.Renderer;
+            bool isSoftwareGl = renderer is { Length: > 0 } && GlSurface.IsSoftware(renderer);
+            using var window = GameWindow.Open(
+                runOptions.ScreenSize,
+                options.Software || renderer is "" || isSoftwareGl
+            );
             using var runtime = new Runtime(runOptions);
             runtime.Provide(folder.Storage);
             runtime.Provide<IDevice>(new Device());
             runtime.Provide(new Browser(DesktopSession.OpenPage));
+            if (isSoftwareGl)
+                Log.Info(
+                    $"[Window] OpenGL runs in software here ({renderer}), so drawing without it; --opengl uses it anyway"
+                );
             Log.Info($"[Window] Drawing with {window.Surface.Name}");
             begin(runtime);
             using var loop = new FrameLoop(runtime, window);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,6 +12,20 @@ namespace Jigsaw.Desktop;
 internal sealed unsafe class GlSurface : ISurface
 {
     private const int StencilBits = 8;
+    private const uint RendererName = 0x1F01;
+
+    /// <summary>Parts of the names of drivers that draw OpenGL on the processor, where our own raster path is lighter.</summary>
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "swr (",
+        "software",
+        "swiftshader",
+        "gdi generic",
+        "basic render driver",
+    ];
 
     /// <summary>Textures are about the size drawn, so their cache holds so many windows full.</summary>
     private const long WindowsCached = 7;
@@ -44,6 +59,22 @@ internal sealed unsafe class GlSurface : ISurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Whether the driver that <c>GL_RENDERER</c> names paints on the processor.</summary>
+    public static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(part => renderer.Contains(part, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The name of the OpenGL driver, or null where there is none. Leaves its library loaded.</summary>
+    public static string? ReadRenderer()
+    {
+        ChooseFormat();
+        var window = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var context = window is null ? null : SDL_GL_CreateContext(window);
+        string? renderer = context is null ? null : RendererOf();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        return renderer;
     }
 
     /// <summary>Null when the system has no usable OpenGL.</summary>
@@ -82,6 +113,13 @@ internal sealed unsafe class GlSurface : ISurface
         gpu.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>The current context's driver, by its own name.</summary>
+    private static string? RendererOf()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererName));
     }
 
     private void Paint(Stage stage, SKRectI changed)

@@ -9,6 +9,12 @@ public sealed class AudioClip(string name, Func<float[]> synthesise)
 {
     public const int SampleRate = 44100;
 
+    /// <summary>
+    /// Synthesis leaves behind the notes it mixed, each large enough for the large object heap, which only a full
+    /// collection empties. After a clip this long they are worth one at once, instead of staying for the run.
+    /// </summary>
+    private const int LongClipSamples = 30 * SampleRate;
+
     private static readonly ConcurrentDictionary<string, Lazy<float[]>> synthesised = new();
 
     public string Name => name;
@@ -20,5 +26,13 @@ public sealed class AudioClip(string name, Func<float[]> synthesise)
         return this;
     }
 
-    internal float[] Synthesise() => synthesised.GetOrAdd(name, new Lazy<float[]>(synthesise)).Value;
+    internal float[] Synthesise() => synthesised.GetOrAdd(name, _ => new Lazy<float[]>(SynthesiseAndTidy)).Value;
+
+    private float[] SynthesiseAndTidy()
+    {
+        var samples = synthesise();
+        if (samples.Length >= LongClipSamples)
+            GC.Collect();
+        return samples;
+    }
 }

@@ -13,6 +13,10 @@ public sealed class Stage
     // With more changed objects than this, one walk through the whole scene is the quicker way.
     private const int MostTouched = 128;
 
+    // Frames running whose changes begin at the same command, as a dragged piece's do, before what lies under that
+    // command is painted once and kept.
+    private const int SteadyFramesForUnderlay = 3;
+
     private readonly Runtime runtime;
     private readonly Collector collector = new();
     private readonly HashSet<SceneObject> touched = new(MostTouched);
@@ -20,6 +24,13 @@ public sealed class Stage
     private DrawList shown = new();
     private DrawList previous = new();
     private Scratch? scratch;
+
+    // In software, the picture of the commands before a place, over the backdrop; the place is 0 while there is none.
+    // Where commands before it change, the picture is stale until the next paint.
+    private Scratch? underlay;
+    private int underlayEnd;
+    private Rect underlayStale;
+    private (int First, int Frames) steady;
     private bool isStale = true;
     private bool isWhollyStale = true;
     private Matrix3x2 screenToPixel;
@@ -62,7 +73,8 @@ public sealed class Stage
         var (scale, margin) = (fitted / screen, Vector2.Round((surface - fitted) / 2));
         screenToPixel = new Matrix3x2(scale.X, 0, 0, -scale.Y, margin.X, margin.Y + fitted.Y);
         scratch?.Dispose();
-        scratch = null;
+        underlay?.Dispose();
+        (scratch, underlay, underlayEnd) = (null, null, 0);
         RepaintAll();
     }
 
@@ -81,8 +93,14 @@ public sealed class Stage
         if (!isStale && touched.Count == 0)
             return null;
         Rect changed = default;
-        if (isStale || !ReviseTouched(ref changed))
+        shown.ResetReplaced(underlayEnd);
+        if (!isStale && ReviseTouched(ref changed))
+            NoteRevision();
+        else
+        {
             changed = changed.Union(CollectAll());
+            (underlayEnd, steady) = (0, default);
+        }
         Pictures.EndPass();
         touched.Clear();
         isStale = false;
@@ -115,7 +133,16 @@ public sealed class Stage
 
         // Shapes with smoothed edges are drawn uncut, so the area is painted elsewhere and only it is copied.
         scratch ??= new Scratch(PixelSize);
-        PaintAround(scratch.Canvas, part);
+        if (steady.Frames >= SteadyFramesForUnderlay && steady.First != underlayEnd)
+            PaintUnderlay(steady.First);
+        if (underlayEnd > 0)
+        {
+            RefreshUnderlay();
+            underlay!.CopyTo(scratch.Canvas, part);
+            PaintCommands(scratch.Canvas, part, shown.Commands[underlayEnd..]);
+        }
+        else
+            PaintAround(scratch.Canvas, part);
         scratch.CopyTo(canvas, part);
     }
 
@@ -135,6 +162,7 @@ public sealed class Stage
         Pictures.Release();
         pen.Dispose();
         scratch?.Dispose();
+        underlay?.Dispose();
     }
 
     private Rect CollectAll()
@@ -156,16 +184,49 @@ public sealed class Stage
     private bool IsWithinTouched(SceneObject? node) =>
         node is not null && (touched.Contains(node) || IsWithinTouched(node.Parent));
 
-    private void PaintAround(SKCanvas canvas, SKRectI area)
+    private void NoteRevision()
+    {
+        underlayStale = underlayStale.Union(shown.ReplacedBefore);
+        int first = shown.FirstReplaced;
+        if (first != int.MaxValue)
+            steady = (first, steady.First == first ? steady.Frames + 1 : 1);
+    }
+
+    private void PaintUnderlay(int end)
+    {
+        underlay ??= new Scratch(PixelSize);
+        PaintAround(underlay.Canvas, SKRectI.Create(PixelSize), end);
+        (underlayEnd, underlayStale) = (end, default);
+    }
+
+    // Like any other area, the stale one is painted elsewhere and copied.
+    private void RefreshUnderlay()
+    {
+        var stale = underlayStale.Intersect(new Rect(0, 0, PixelSize.Width, PixelSize.Height));
+        underlayStale = default;
+        if (stale.IsEmpty)
+            return;
+        var area = SKRectI.Ceiling(stale.ToSkia(), outwards: true);
+        PaintAround(scratch!.Canvas, area, underlayEnd);
+        scratch.CopyTo(underlay!.Canvas, area);
+    }
+
+    /// <summary>The backdrop and the commands before <paramref name="end"/>.</summary>
+    private void PaintAround(SKCanvas canvas, SKRectI area, int end = int.MaxValue)
     {
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear(Backdrop.ToSkia());
         canvas.Restore();
+        var commands = shown.Commands;
+        PaintCommands(canvas, area, commands[..Math.Min(end, commands.Length)]);
+    }
 
+    private void PaintCommands(SKCanvas canvas, SKRectI area, ReadOnlySpan<DrawCommand> commands)
+    {
         var wanted = new Rect(area.Left, area.Top, area.Width, area.Height);
         pen.Begin(canvas);
-        foreach (ref readonly var command in shown.Commands)
+        foreach (ref readonly var command in commands)
             if (command.Color.A > 0 && command.Bounds.Overlaps(wanted))
                 pen.Draw(command, wanted);
         pen.End();

@@ -7,10 +7,24 @@ internal sealed class DrawList
 {
     private readonly List<DrawCommand> commands = [];
     private readonly List<bool> isUnchanged = [];
+    private int split;
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
+    /// <summary>The place of the first command that <see cref="Replace"/> changed since it was last reset.</summary>
+    public int FirstReplaced { get; private set; } = int.MaxValue;
+
+    /// <summary>
+    /// The area of the commands that <see cref="Replace"/> changed before the place given to <see cref="ResetReplaced"/>.
+    /// </summary>
+    public Rect ReplacedBefore { get; private set; }
+
     public void Clear() => commands.Clear();
+
+    public void ResetReplaced(int split)
+    {
+        (FirstReplaced, ReplacedBefore, this.split) = (int.MaxValue, default, split);
+    }
 
     public void Add(in DrawCommand command) => commands.Add(command);
 
@@ -20,11 +34,15 @@ internal sealed class DrawList
     /// <summary>Puts a command in the place of its owner's last one, and answers the area that this changes.</summary>
     public Rect Replace(in DrawCommand command)
     {
-        ref var held = ref CollectionsMarshal.AsSpan(commands)[command.Owner.DrawnAt];
+        int place = command.Owner.DrawnAt;
+        ref var held = ref CollectionsMarshal.AsSpan(commands)[place];
         if (held == command)
             return default;
         var area = held.Bounds.Union(command.Bounds);
         held = command;
+        FirstReplaced = Math.Min(FirstReplaced, place);
+        if (place < split)
+            ReplacedBefore = ReplacedBefore.Union(area);
         return area;
     }
 

@@ -22,7 +22,15 @@ internal sealed class Scratch : IDisposable
 
     public SKCanvas Canvas { get; }
 
-    public void CopyTo(SKCanvas target, SKRectI area) => target.DrawImage(view, area, area, default, Copy);
+    // Drawn whole at no offset, inside a clip, the image is copied row by row; drawn from one rectangle to another it
+    // would be sampled pixel by pixel.
+    public void CopyTo(SKCanvas target, SKRectI area)
+    {
+        target.Save();
+        target.ClipRect(area);
+        target.DrawImage(view, 0, 0, SKSamplingOptions.Default, Copy);
+        target.Restore();
+    }
 
     public void Dispose()
     {
