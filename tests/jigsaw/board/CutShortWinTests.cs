@@ -163,30 +163,13 @@ public sealed class CutShortWinTests
     {
         if (type == LevelType.TUTORIAL)
             return new(type, game.WaitForBoard().Board.currentLevel.Index);
-        var flow = GameManagers.Instance;
         int index = type switch
         {
             LevelType.JOURNEY => 205,
             LevelType.GALLERY => 30012,
             _ => 2,
         };
-        var level = new LevelData
-        {
-            Index = index,
-            size_type = 3,
-            puzzles_on_start = 1,
-        };
-        level.SetSprite(flow.GetLevel(0).GetSprite());
-        JourneyProfileData.Ins.SetUnlocked(2);
-        flow.StartRoutine(
-            type switch
-            {
-                LevelType.DAILY => flow.StartDailyLevel(type, level, Day),
-                LevelType.JOURNEY => flow.StartJourneyLevel(level, type),
-                LevelType.GALLERY => flow.StartGalleryLevel(level, type),
-                _ => flow.StartLevel(level, type),
-            }
-        );
+        SmallLevel.Start(type, index, Day);
         game.WaitForBoard();
         return new(type, index);
     }

@@ -38,26 +38,9 @@ public class WinTests
     public void Each_mode_saves_reports_and_clears_its_play(LevelType type, int index, string reported)
     {
         using var game = TestGame.Start(1);
-        var flow = GameManagers.Instance;
-        var level = new LevelData
-        {
-            Index = index,
-            size_type = 3,
-            puzzles_on_start = 1,
-        };
-        level.SetSprite(flow.GetLevel(0).GetSprite());
-        JourneyProfileData.Ins.SetUnlocked(2);
         var saved = new SavedPlay(type, index, Day);
 
-        flow.StartRoutine(
-            type switch
-            {
-                LevelType.DAILY => flow.StartDailyLevel(type, level, Day),
-                LevelType.JOURNEY => flow.StartJourneyLevel(level, type),
-                LevelType.GALLERY => flow.StartGalleryLevel(level, type),
-                _ => flow.StartLevel(level, type),
-            }
-        );
+        SmallLevel.Start(type, index, Day);
         game.PlacePieces(1);
         Assert.Equal(2, saved.Load()!.matchedList.Count);
         game.Solve().Run(3.5f);
