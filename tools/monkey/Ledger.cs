@@ -43,7 +43,9 @@ internal sealed class Ledger
     private void CheckPlacedPieces(Grid board)
     {
         var type = board._levelStat._type;
-        string play = type == LevelType.DAILY ? $"{type} {board.datePlayed:O}" : $"{type} {board.currentLevel.Index}";
+        // A day is one play whatever kind of date names it: the calendar's and the clock's differ only in their kind.
+        string play =
+            type == LevelType.DAILY ? $"{type} {board.datePlayed:yyyy-MM-dd}" : $"{type} {board.currentLevel.Index}";
         int placed = board.matchList.Count;
         Require(placed >= placedByPlay.GetValueOrDefault(play), $"{play} is back at {placed} placed pieces.");
         placedByPlay[play] = board._isEndGame ? 0 : placed;
