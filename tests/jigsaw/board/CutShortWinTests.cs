@@ -55,11 +55,13 @@ public sealed class CutShortWinTests
     }
 
     // A file is replaced whole, so these are all the states that a kill can leave.
-    [Fact]
-    public void A_kill_between_any_two_writes_of_a_win_loses_nothing_and_counts_nothing_twice()
+    [Theory]
+    [InlineData(LevelType.DAILY)]
+    [InlineData(LevelType.JOURNEY)]
+    public void A_kill_between_any_two_writes_of_a_win_loses_nothing_and_counts_nothing_twice(LevelType type)
     {
         using var game = TestGame.Start(1);
-        var play = Begin(game, LevelType.DAILY);
+        var play = Begin(game, type);
         game.PlacePieces(game.Board.pieceList.Count - game.Board.matchList.Count - 1);
         List<Dictionary<string, byte[]>> states = [];
         game.Storage.RefusesWrite = name =>
@@ -71,6 +73,8 @@ public sealed class CutShortWinTests
         int gems = LevelResult.Gems(game.Solve().Board.pieceList.Count);
         game.RunUntil(() => TestGame.Shows("Claim"));
         game.Storage.RefusesWrite = null;
+        string uncut = Records();
+        Assert.Contains(@"""completed"":true", uncut);
 
         // The first is from before the last drop.
         var afterTheDrop = states
@@ -82,7 +86,22 @@ public sealed class CutShortWinTests
         {
             using var after = TestGame.Start(setup: new() { Files = files }).Run(1);
             AssertKept(play, gems);
+            Assert.Equal(uncut, Records());
         });
+    }
+
+    /// <summary>The statistics and the progress of every achievement, as one text to compare.</summary>
+    private static string Records()
+    {
+        var totals = StatisticProfileData.Ins;
+        var progress = totals.achievementData.Select(pair => new
+        {
+            pair.Key,
+            pair.Value.progress,
+            pair.Value.completed,
+        });
+        var options = new JsonSerializerOptions { IncludeFields = true };
+        return JsonSerializer.Serialize(totals.GetUserStatistic(), options) + JsonSerializer.Serialize(progress);
     }
 
     // The note keeps the play's result apart from the play, so no resume sets its counts again.

@@ -36,7 +36,7 @@ public sealed partial class Grid
 
         Hud.UIFlash();
         ClearLevel();
-        GameManagers.OnLevelCompleted?.Invoke(_levelStat);
+        GameManagers.CompleteLevel(_levelStat);
         Profile.SetRecorded(won);
         yield return Wait.Seconds(UntilDialog);
 

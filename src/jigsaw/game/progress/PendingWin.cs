@@ -72,7 +72,7 @@ public sealed class PendingWin
     {
         RecordInMode();
         if (StatisticProfileData.Ins.totalLevel <= levelsBefore)
-            GameManagers.OnLevelCompleted?.Invoke(stat);
+            GameManagers.CompleteLevel(stat);
         new SavedPlay(levelType, index, date).Remove();
     }
 }

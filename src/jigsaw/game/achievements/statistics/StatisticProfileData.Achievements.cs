@@ -9,7 +9,7 @@ public sealed partial class StatisticProfileData
     public void SetAchievementProcess(AchievementProgress achievementProcess)
     {
         achievementData[achievementProcess.achievement!.id] = achievementProcess;
-        Save();
+        Write();
     }
 
     /// <summary>Links the definition to its saved record, or to a fresh one.</summary>

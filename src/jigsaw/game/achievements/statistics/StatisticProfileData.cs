@@ -28,7 +28,44 @@ public sealed partial class StatisticProfileData : UserData
     /// <summary>In seconds.</summary>
     public double totalTime;
 
+    /// <summary>Writes held back by <see cref="InOneWrite"/>.</summary>
+    [NonSerialized]
+    private int holding;
+
+    [NonSerialized]
+    private bool isUnwritten;
+
     public static StatisticProfileData Ins => LocalData.Get<StatisticProfileData>()!;
+
+    /// <summary>
+    /// Makes the changes and writes the document once at the end, so that a quit or a crash keeps all of them or none:
+    /// a won level's totals and its achievement progress land together.
+    /// </summary>
+    public void InOneWrite(Action changes)
+    {
+        holding++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            if (--holding == 0 && isUnwritten)
+            {
+                isUnwritten = false;
+                Save();
+            }
+        }
+    }
+
+    /// <summary>Writes at once, unless <see cref="InOneWrite"/> holds the write back.</summary>
+    internal void Write()
+    {
+        if (holding > 0)
+            isUnwritten = true;
+        else
+            Save();
+    }
 
     /// <summary>A negative total, from a damaged file, would put its achievements out of reach.</summary>
     public override void OnLoad()
@@ -58,7 +95,7 @@ public sealed partial class StatisticProfileData : UserData
         totalTime += levelStat.timePlayed;
         if (levelStat is { missed: 0, hints: 0, showed: 0 })
             perfectPuzzle++;
-        Save();
+        Write();
     }
 
     public UserStatistic GetUserStatistic() =>
