@@ -104,6 +104,33 @@ public sealed class CutShortWinTests
         return JsonSerializer.Serialize(totals.GetUserStatistic(), options) + JsonSerializer.Serialize(progress);
     }
 
+    // Just after midnight at UTC+1 it is still the day before at UTC-5. The calendar names the day by the clock.
+    [Theory]
+    [InlineData(Moment.AtTheLastDrop)]
+    [InlineData(Moment.AfterThePicture)]
+    public void A_daily_win_cut_short_keeps_its_day_when_the_game_starts_again_in_another_time_zone(Moment moment)
+    {
+        var (june2, june3) = (new DateTime(2026, 6, 2), new DateTime(2026, 6, 3));
+        using var game = TestGame.Start(1, new() { Now = june3.AddMinutes(30), Zone = HoursFromUtc(1) });
+        SmallLevel.Start(LevelType.DAILY, 2, june2);
+        int placed = game.WaitForBoard().PlacePieces(1).Board.matchList.Count;
+        game.GoHome();
+        SmallLevel.Start(LevelType.DAILY, 2, WallClock.Now);
+        int gems = LevelResult.Gems(game.WaitForBoard().Solve().Board.pieceList.Count);
+        WaitFor(game, moment);
+        game.Clock.SetLocalTimeZone(HoursFromUtc(-5));
+        game.Kill().Run(1);
+
+        Assert.Equal(new DateTime(2026, 6, 2, 18, 31, 0), WallClock.Now, TimeSpan.FromMinutes(1));
+        var days = DailyChallengeProfileData.Ins;
+        Assert.True(days.IsWon(june3));
+        Assert.False(days.IsWon(june2));
+        Assert.Null(new SavedPlay(LevelType.DAILY, 2, june3).Load());
+        Assert.Equal(placed, new SavedPlay(LevelType.DAILY, 2, june2).Load()?.matchedList.Count);
+        Assert.True(TestGame.Shows($"+{gems}"));
+        Assert.Equal(1, StatisticProfileData.Ins.totalLevel);
+    }
+
     // The note keeps the play's result apart from the play, so no resume sets its counts again.
     [Theory]
     [InlineData("-7")]
@@ -160,6 +187,9 @@ public sealed class CutShortWinTests
         game.ClaimReward().RunUntil(() => TestGame.Shows("Daily Reward!")).ClaimReward();
         Assert.Equal(gems + 5, UserProfileData.Ins.GetCoin());
     }
+
+    private static TimeZoneInfo HoursFromUtc(int hours) =>
+        TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0}", TimeSpan.FromHours(hours), null, null);
 
     private static void AssertKept(Won play, int gems)
     {

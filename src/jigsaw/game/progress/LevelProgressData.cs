@@ -12,6 +12,9 @@ public sealed class LevelProgressData
 
     /// <summary>While the play is on the board, the board counts in this very object.</summary>
     public LevelStat stat = null!;
+
+    /// <summary>A daily level's date; for the other modes, the day the board was set up.</summary>
+    [SavedDay]
     public DateTime dt;
 
     /// <summary>The piece in each of the stack's three slots, or -1.</summary>

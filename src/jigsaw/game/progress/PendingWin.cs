@@ -11,6 +11,7 @@ public sealed class PendingWin
     public int index;
 
     /// <summary>A daily level's date; for the other modes, the day the play began.</summary>
+    [SavedDay]
     public DateTime date;
     public LevelStat stat = null!;
 

@@ -138,12 +138,16 @@ internal sealed class SaveReader(Type documentType)
             return Unreadable;
 
         object record = made[node] = Construct(type);
-        foreach (var (name, field) in SavedMember.Of(type))
+        foreach (var member in SavedMember.Of(type))
         {
+            var (name, field) = member;
             if (!node.TryGetValue(name, out object? tree))
                 continue;
             string inside = Inside(place, name);
-            object? value = Value(tree, field.FieldType, depth, inside);
+            object? value =
+                member.IsDay && tree is string words
+                    ? SavedScalars.Day(words) ?? Unreadable
+                    : Value(tree, field.FieldType, depth, inside);
             if (value == Unreadable)
                 dropped.Add(inside);
             else if (value is not null || !IsCollection(field.FieldType))

@@ -6,6 +6,9 @@ namespace Pellam;
 /// <summary>A member that is saved. An automatic property is reached through its backing field.</summary>
 internal sealed record SavedMember(string Name, FieldInfo Field)
 {
+    /// <summary>A date that is read as the day written. See <see cref="SavedDayAttribute"/>.</summary>
+    public bool IsDay { get; } = Field.IsDefined(typeof(SavedDayAttribute));
+
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

@@ -42,6 +42,18 @@ internal static class SavedScalars
         }
     }
 
+    /// <summary>The day and the time of day as written, its offset set aside. Null when the text is no date.</summary>
+    public static DateTime? Day(string words)
+    {
+        if (!DateTime.TryParse(words, Invariant, DateTimeStyles.RoundtripKind, out var time))
+            return null;
+        if (time.Kind != DateTimeKind.Local)
+            return time;
+        return DateTimeOffset.TryParse(words, Invariant, DateTimeStyles.None, out var written)
+            ? DateTime.SpecifyKind(written.DateTime, DateTimeKind.Local)
+            : null;
+    }
+
     private static bool IsNumeric(Type type) => type.IsPrimitive && type != typeof(char) && type != typeof(bool);
 
     private static object Integer<T>(string digits)
