@@ -37,7 +37,11 @@ public sealed class Holdings
         // The gems of a win are the player's from its last drop, though the wallet has them only once they are claimed.
         Raise(
             "gems, with those spent on books",
-            profile.GetCoin() + profile.pendingWins.Sum(won => won.gems) + Regular.BookPrice * journey.JourneySave.Count
+            int.CreateSaturating(
+                (long)profile.GetCoin()
+                    + profile.pendingWins.Sum(won => (long)won.gems)
+                    + (long)Regular.BookPrice * journey.JourneySave.Count
+            )
         );
         Raise(CountedWins, statistics.totalLevel + unrecorded.Count(won => statistics.totalLevel <= won.levelsBefore));
 

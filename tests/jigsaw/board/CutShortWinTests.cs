@@ -158,6 +158,24 @@ public sealed class CutShortWinTests
         Assert.InRange(totals.totalTime, 0, 1_000_000_000);
     }
 
+    [Fact]
+    public void A_note_whose_gems_were_damaged_offers_no_more_than_a_level_gives()
+    {
+        Dictionary<string, byte[]> files;
+        using (var game = TestGame.Start(1))
+        {
+            Begin(game, LevelType.NORMAL);
+            files = Veteran.FilesOf(game.Solve().Storage);
+        }
+        string profile = nameof(UserProfileData);
+        files[profile] = Damage.Put(files[profile], "2147483647", (place, _) => place.EndsWith("/gems"));
+
+        using var after = TestGame.Start(setup: new() { Files = files }).Run(1);
+        after.Click("Claim x3").RunUntil(() => !DialogManager.Instance.IsShowed<GemRewardDialog>());
+        after.Kill().Run(1);
+        Assert.Equal(3 * LevelResult.MostGems, UserProfileData.Ins.GetCoin());
+    }
+
     [Theory]
     [InlineData(LevelType.NORMAL)]
     [InlineData(LevelType.DAILY)]

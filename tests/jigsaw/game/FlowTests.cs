@@ -102,6 +102,19 @@ public class FlowTests
         Assert.Single(game.Ads.Shown);
     }
 
+    [Theory]
+    [InlineData(0, int.MaxValue, "Claim x3")]
+    [InlineData(int.MaxValue - 10, 15, "Claim")]
+    public void A_claim_fills_the_wallet_to_the_brim_and_never_past_it(int held, int offered, string button)
+    {
+        using var game = TestGame.Start(1);
+        UserProfileData.Ins.AddCoin(held);
+        GemRewardDialog.Offer(offered, "Level Completed!");
+        var dialog = Scene.Find<GemRewardDialog>()!;
+        game.Click(button).RunUntil(() => !dialog.IsAlive, within: 5);
+        Assert.Equal((int.MaxValue, $"{int.MaxValue}"), (UserProfileData.Ins.GetCoin(), dialog.txtGem.Text));
+    }
+
     [Fact]
     public void Free_gems_are_given_even_when_their_dialog_was_closed_before_the_video_ended()
     {

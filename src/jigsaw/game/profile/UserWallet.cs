@@ -22,10 +22,10 @@ public sealed class UserWallet
         return true;
     }
 
-    /// <summary>Takes the whole amount or nothing.</summary>
+    /// <summary>Takes the whole amount or nothing. A negative amount is refused: it would add, and could wrap.</summary>
     public bool ComsumeItem(WalletItem item, int amount)
     {
-        if (!walletItem.TryGetValue(item, out int count) || count < amount)
+        if (amount < 0 || !walletItem.TryGetValue(item, out int count) || count < amount)
             return false;
         walletItem[item] = count - amount;
         return true;

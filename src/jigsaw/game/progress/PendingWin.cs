@@ -58,13 +58,14 @@ public sealed class PendingWin
 
     /// <summary>
     /// Brings the numbers of a note read from a damaged file back into range: they go into the records and the
-    /// statistics as they stand. The level keeps room for the one after it, as the profile's own level does.
+    /// statistics as they stand. The level keeps room for the one after it, as the profile's own level does, and the
+    /// gems are no more than a level gives.
     /// </summary>
     internal void Mend()
     {
         index = Math.Clamp(index, 0, int.MaxValue - 1);
         SavedCount.Mend(ref levelsBefore);
-        SavedCount.Mend(ref gems);
+        gems = Math.Clamp(gems, 0, LevelResult.MostGems);
         stat.MendAll();
     }
 

@@ -1,10 +1,13 @@
 /// <summary>What a finished play is worth, and how it reads.</summary>
 public static class LevelResult
 {
+    /// <summary>The most that a level gives, before a video triples it.</summary>
+    public const int MostGems = 20;
+
     public static int Gems(int pieces) =>
         pieces switch
         {
-            >= 60 => 20,
+            >= 60 => MostGems,
             >= 40 => 15,
             >= 20 => 10,
             _ => 5,

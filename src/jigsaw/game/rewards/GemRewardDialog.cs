@@ -35,7 +35,7 @@ public sealed partial class GemRewardDialog : GemDialog
         txtQuantity.Text = Plus(quantity);
         txtTitle.Text = message;
         btnClaim.Clicked += () => ClaimWith(btnClaim, btnClaimX3, this.quantity);
-        btnClaimX3.Clicked += () => WatchVideo(() => ClaimWith(btnClaimX3, btnClaim, VideoFactor * this.quantity));
+        btnClaimX3.Clicked += () => WatchVideo(() => ClaimWith(btnClaimX3, btnClaim, Tripled(this.quantity)));
     }
 
     public override void OnShowAction()
@@ -62,6 +62,9 @@ public sealed partial class GemRewardDialog : GemDialog
         base.OnEnabled();
         btnClaimX3.Object.SetActive(AdsManager.IsRewardBasedVideoLoaded());
     }
+
+    /// <summary>At most the largest count there is, rather than one that has wrapped round.</summary>
+    private static int Tripled(int quantity) => int.CreateSaturating((long)VideoFactor * quantity);
 
     private void ClaimWith(Button pressed, Button other, int amount)
     {

@@ -40,6 +40,7 @@ public sealed class ProfileTests
 
         Profile.AddCoin(35);
         Assert.False(Profile.UseCoin(36));
+        Assert.False(Profile.UseCoin(int.MinValue));
         Assert.True(Profile.UseCoin(35));
         Assert.False(Profile.UseQtyShow(2));
         Assert.True(Profile.UseQtyShow(1));
