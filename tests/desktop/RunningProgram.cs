@@ -75,6 +75,8 @@ internal sealed class RunningProgram : IDisposable
         errorsSeen = found + 1;
     }
 
+    public int Id => process.Id;
+
     public void Kill() => process.Kill();
 
     public void Signal(string name) => Shell($"kill -{name} {process.Id}");

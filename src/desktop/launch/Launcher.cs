@@ -31,14 +31,16 @@ public static class Launcher
     private static int Play(LaunchOptions options, Action<Runtime> begin, RendererProbe? probe)
     {
         NativeHeap.KeepSmall();
-        using var signals = new QuitSignals();
+
+        // Nothing is open before the display answers, and one that never does must not keep Ctrl-C from ending the game.
         using var desktop = DesktopSession.Connect();
+        using var signals = new QuitSignals();
         using var folder = DataFolderClaim.Take(options.DataDir);
         using var log = new RunLog(folder.Storage.PathOf("logs"), options.Verbose);
         var runOptions = new RuntimeOptions { Log = log.Write };
         try
         {
-            string? renderer = probe?.Renderer;
+            string? renderer = probe?.TakeRenderer();
             bool isSoftwareGl = renderer is { Length: > 0 } && GlSurface.IsSoftware(renderer);
             using var window = GameWindow.Open(
                 runOptions.ScreenSize,

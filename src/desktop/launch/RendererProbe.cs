@@ -13,8 +13,8 @@ internal sealed class RendererProbe : IDisposable
     /// <summary>Longer than a start on a busy machine takes; past it, OpenGL is tried here as if nothing were known.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
-    private readonly Process? copy;
     private readonly Task<string?>? answer;
+    private Process? copy;
 
     private RendererProbe(Process? copy)
     {
@@ -24,11 +24,6 @@ internal sealed class RendererProbe : IDisposable
 
     /// <summary>Whether this process is the copy, which only answers.</summary>
     public static bool IsAsked => Environment.GetEnvironmentVariable(Variable) is "1";
-
-    /// <summary>
-    /// The driver's name; empty when there is no OpenGL to be had; null when the copy could not tell in time.
-    /// </summary>
-    public string? Renderer => answer is not null && answer.Wait(Patience) ? answer.Result : null;
 
     public static RendererProbe Start()
     {
@@ -42,6 +37,8 @@ internal sealed class RendererProbe : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+
+            // Never written to, and closed however this process ends: that is the copy's sign to end too.
             RedirectStandardInput = true,
         };
         start.Environment[Variable] = "1";
@@ -64,6 +61,7 @@ internal sealed class RendererProbe : IDisposable
     /// <summary>The copy's work: the driver's name on a line of its own, which is empty where there is none.</summary>
     public static int Answer()
     {
+        EndWithTheGame();
         try
         {
             using var desktop = DesktopSession.Connect();
@@ -74,6 +72,22 @@ internal sealed class RendererProbe : IDisposable
         return 0;
     }
 
+    /// <summary>
+    /// The driver's name; empty when there is no OpenGL to be had; null when the copy could not tell in time. The copy
+    /// is ended either way, so that one which hangs on the display lives no longer than this wait.
+    /// </summary>
+    public string? TakeRenderer()
+    {
+        string? renderer =
+            answer is not null
+            && ((IAsyncResult)answer).AsyncWaitHandle.WaitOne(Patience)
+            && answer.IsCompletedSuccessfully
+                ? answer.Result
+                : null;
+        Dispose();
+        return renderer;
+    }
+
     public void Dispose()
     {
         if (copy is null)
@@ -81,5 +95,26 @@ internal sealed class RendererProbe : IDisposable
         if (!copy.HasExited)
             copy.Kill();
         copy.Dispose();
+        copy = null;
+    }
+
+    /// <summary>
+    /// Ends the copy as soon as the game is gone, however it went: the game's end of the copy's input then closes. A
+    /// thread of its own waits for that, since the copy's work may be stuck in a call to the display that never returns.
+    /// </summary>
+    private static void EndWithTheGame()
+    {
+        var watch = new Thread(() =>
+        {
+            using var input = Console.OpenStandardInput();
+            var ignored = new byte[64];
+            while (input.Read(ignored) > 0) { }
+            Process.GetCurrentProcess().Kill();
+        })
+        {
+            IsBackground = true,
+            Name = "Game watch",
+        };
+        watch.Start();
     }
 }
