@@ -8,6 +8,10 @@ internal sealed class DataFolderClaim(Storage storage, FileStream lockFile) : ID
     // What opening a locked file fails with on Linux, macOS and Windows.
     private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
+    // A disk that takes no writes, and a full one, on Linux and macOS, and on Windows.
+    private static readonly int[] ReadOnlyCodes = [30, unchecked((int)0x80070013)];
+    private static readonly int[] FullCodes = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     public Storage Storage => storage;
 
     public static DataFolderClaim Take(string folder)
@@ -30,9 +34,43 @@ internal sealed class DataFolderClaim(Storage storage, FileStream lockFile) : ID
             throw new StartupException(
                 LockedCodes.Contains(failure.HResult)
                     ? $"another copy is already running on the data folder {folder}"
-                    : $"cannot write to the data folder {folder}: {failure.Message}"
+                    : $"cannot write to the data folder {folder}: {Explain(folder, failure)}"
             );
         }
+    }
+
+    /// <summary>What keeps the folder from use, and what to do, in place of the system's words.</summary>
+    internal static string Explain(string folder, Exception failure)
+    {
+        const string Instead = "choose another folder with --data-dir";
+
+        // The storage reports a refused write as a failure of the disk, with the refusal inside.
+        var cause = failure is IOException { InnerException: UnauthorizedAccessException refusal } ? refusal : failure;
+        return cause switch
+        {
+            UnauthorizedAccessException => $"this user may not write there; {Instead}",
+            _ when ReadOnlyCodes.Contains(cause.HResult) => $"its disk is read-only; {Instead}",
+            _ when FullCodes.Contains(cause.HResult) => $"its disk is full; make room, or {Instead}",
+            _ when FileInTheWay(folder) is { } file => file == folder
+                ? $"it is a file, not a folder; {Instead}"
+                : $"{file} is a file, not a folder; {Instead}",
+            FileNotFoundException or DirectoryNotFoundException => $"no files can be kept there; {Instead}",
+            _ => $"the system refused ({cause.Message}); {Instead}",
+        };
+    }
+
+    /// <summary>The folder's own name or the nearest that exists above it, where that is a file.</summary>
+    private static string? FileInTheWay(string folder)
+    {
+        for (string? path = Path.TrimEndingDirectorySeparator(folder); !string.IsNullOrEmpty(path); )
+        {
+            if (Directory.Exists(path))
+                return null;
+            if (File.Exists(path))
+                return path;
+            path = Path.GetDirectoryName(path);
+        }
+        return null;
     }
 
     public void Dispose() => lockFile.Dispose();

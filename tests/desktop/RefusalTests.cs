@@ -1,0 +1,77 @@
+using Jigsaw.Desktop;
+
+namespace Jigsaw.Tests.Desktop;
+
+/// <summary>A start that the surroundings refuse says what is wrong and what to do, and names the path as given.</summary>
+public sealed class RefusalTests : IDisposable
+{
+    private const string Instead = "choose another folder with --data-dir";
+    private const string TooLarge = "it holds over 1 MB, far more than settings do; check that it is the right file";
+
+    private readonly string scratch = Directory.CreateTempSubdirectory("jigsaw-refusal-").FullName;
+
+    public RefusalTests()
+    {
+        File.WriteAllText(Path.Combine(scratch, "file"), "not a folder");
+
+        // Sparse: they take no room on the disk.
+        foreach (var (name, size) in new[] { ("over.json", (1L << 20) + 1), ("huge.json", 1_100_000_000L) })
+        {
+            using var file = File.Create(Path.Combine(scratch, name));
+            file.SetLength(size);
+        }
+    }
+
+    [Theory]
+    [InlineData("~/absent.json", "cannot read the settings file ~/absent.json: there is no such file; check its name")]
+    [InlineData("~/file/x.json", "cannot read the settings file ~/file/x.json: there is no such file; check its name")]
+    [InlineData("~/over.json", $"cannot use the settings file ~/over.json: {TooLarge}")]
+    [InlineData("~/huge.json", $"cannot use the settings file ~/huge.json: {TooLarge}")]
+    [InlineData("/dev/zero", $"cannot use the settings file /dev/zero: {TooLarge}")]
+    public void A_settings_file_that_cannot_be_used_is_refused_in_the_games_words(string file, string refusal)
+    {
+        Assert.SkipWhen(file.StartsWith("/dev/") && OperatingSystem.IsWindows(), "Has no /dev.");
+        var options = new LaunchOptions { DataDir = scratch, SettingsFile = file.Replace("~", scratch) };
+
+        var refused = Assert.Throws<StartupException>(options.ReadDeployment);
+
+        Assert.Equal(refusal.Replace("~", scratch), refused.Message);
+    }
+
+    [Theory]
+    [InlineData("~/file/data", $"~/file is a file, not a folder; {Instead}")]
+    [InlineData("~/file", $"it is a file, not a folder; {Instead}")]
+    [InlineData("/proc", $"no files can be kept there; {Instead}")]
+    [InlineData("/proc/jigsaw", $"no files can be kept there; {Instead}")]
+    [InlineData("/sys", $"this user may not write there; {Instead}")]
+    public void A_data_folder_that_cannot_be_used_is_refused_in_the_games_words(string folder, string reason)
+    {
+        Assert.SkipWhen(folder.StartsWith('/') && !OperatingSystem.IsLinux(), "Needs the system folders of Linux.");
+        folder = folder.Replace("~", scratch);
+
+        var refused = Assert.Throws<StartupException>(() => DataFolderClaim.Take(folder).Dispose());
+
+        Assert.Equal($"cannot write to the data folder {folder}: {reason.Replace("~", scratch)}", refused.Message);
+    }
+
+    /// <summary>Failures that a test cannot cause here, as the runtime reports them on Linux.</summary>
+    [Theory]
+    [InlineData(30, $"its disk is read-only; {Instead}")]
+    [InlineData(28, $"its disk is full; make room, or {Instead}")]
+    [InlineData(13, $"this user may not write there; {Instead}")]
+    public void What_the_system_says_of_a_data_folder_is_put_in_the_games_words(int code, string reason)
+    {
+        const string Folder = "/media/disk/jigsaw";
+        Exception failure =
+            code == 13
+                ? new IOException(
+                    "",
+                    new UnauthorizedAccessException($"Access to the path '{Folder}/.lock' is denied.")
+                )
+                : new IOException($"The system's words : '{Folder}/.lock'", code);
+
+        Assert.Equal(reason, DataFolderClaim.Explain(Folder, failure));
+    }
+
+    public void Dispose() => Directory.Delete(scratch, recursive: true);
+}
