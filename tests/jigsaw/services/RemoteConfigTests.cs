@@ -24,6 +24,7 @@ public class RemoteConfigTests
 
         game.FinishBoot();
         Assert.Equal((true, 40, true), Read());
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning);
         Assert.Equal(10, GameConfig.GetAdsInGame()!.NumPiecesToShow);
         Assert.Same(GameConfig.GetAdsInGame(), GameConfig.GetAdsInGame());
 
@@ -35,6 +36,7 @@ public class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("SplashAdsEnabled", "maybe")]
     [InlineData("CoinToUnlockJourney", "-5")]
     [InlineData("CoinToUnlockJourney", "cheap")]
     [InlineData("JourneyData", "<html>")]
@@ -63,6 +65,11 @@ public class RemoteConfigTests
         Assert.Equal(6, GameConfig.GetJourneyData()!.GetNumJourney());
         Assert.Equal("https://builtin.invalid/classic/1.png", ClassicPictures().GetUrl(0));
         Assert.Equal(8, Gallery().GetNumCategory());
+        Assert.False(GameConfig.IsShowSplashAd());
+        Assert.Equal(
+            $"[Remote] The value of {key} cannot be used, so its default holds",
+            Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning).Message
+        );
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class RemoteConfigManager(DataTable defaults) : Component
     private readonly DataTable _remoteDataDefault = defaults;
     private readonly Dictionary<string, object?> _dataDefaultCache = [];
     private readonly Dictionary<string, object> _dataCache = [];
+    private readonly HashSet<string> _refusedKeys = [];
 
     /// <summary>Raised once the fetched values are active.</summary>
     public static event Action OnRemoteFetchSuccess
@@ -32,7 +33,11 @@ public sealed class RemoteConfigManager(DataTable defaults) : Component
     public int GetInt(string key)
     {
         int value = Read(key, () => unchecked((int)Service.GetLong(key)), _remoteDataDefault.GetInt);
-        return RemoteRules.Allows(key, value) ? value : _remoteDataDefault.GetInt(key);
+        if (RemoteRules.Allows(key, value))
+            return value;
+        if (!UsesDefaults)
+            Refuse(key);
+        return _remoteDataDefault.GetInt(key);
     }
 
     public bool GetBool(string key) => Read(key, () => Service.GetBool(key), _remoteDataDefault.GetBool);
@@ -47,7 +52,10 @@ public sealed class RemoteConfigManager(DataTable defaults) : Component
         if (_dataCache.TryGetValue(key, out object? known))
             return known as T ?? GetValueDefault<T>(key);
         if (Parse<T>(GetString(key)) is not { } payload || !RemoteRules.Admit(payload))
+        {
+            Refuse(key);
             return GetValueDefault<T>(key);
+        }
         _dataCache[key] = payload;
         return payload;
     }
@@ -94,8 +102,16 @@ public sealed class RemoteConfigManager(DataTable defaults) : Component
         catch (Exception)
         {
             // However the service fails, the game has a value to go on with.
+            Refuse(key);
             return shipped(key);
         }
+    }
+
+    // Once a run for each key: a value is read again wherever it is shown.
+    private void Refuse(string key)
+    {
+        if (_refusedKeys.Add(key))
+            Log.Warning($"[Remote] The value of {key} cannot be used, so its default holds");
     }
 
     private void StartFetch() => StartRoutine(FetchNextFrame());
