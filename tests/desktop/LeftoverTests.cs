@@ -49,6 +49,9 @@ public sealed class LeftoverTests
             NoSessionBus
         );
         var copy = Assert.Single(WaitForChildren(game));
+
+        // Stopped between its start and its own program, it would keep the game waiting for the start to finish.
+        RunningProgram.WaitUntil(() => ThreadsOf(copy.Pid) > 1, () => $"The copy {copy} never began.");
         using (var stop = new RunningProgram("kill", ["-STOP", $"{copy.Pid}"]))
             Assert.Equal(0, stop.WaitForExit());
 
@@ -86,6 +89,12 @@ public sealed class LeftoverTests
     /// <summary>Running, or stopped: anything but gone or a zombie, and not a later process that has taken its id.</summary>
     private static bool IsAlive((int Pid, long Start) process) =>
         Read(process.Pid) is { State: not ('Z' or 'X') } entry && entry.Start == process.Start;
+
+    private static int ThreadsOf(int pid) =>
+        File.ReadLines($"/proc/{pid}/status")
+            .Where(line => line.StartsWith("Threads:"))
+            .Select(line => int.Parse(line["Threads:".Length..]))
+            .Single();
 
     private static Entry? Read(int pid)
     {
