@@ -62,13 +62,16 @@ public sealed record LaunchOptions
     private static string ReadSmall(string path)
     {
         using var file = File.OpenRead(path);
-        using var held = new MemoryStream();
-        var chunk = new byte[16 << 10];
         if (file.CanSeek && file.Length > MostSettingsBytes)
             throw TooLarge(path);
-        for (int length; (length = file.Read(chunk)) > 0; held.Write(chunk, 0, length))
+        using var held = new MemoryStream();
+        var chunk = new byte[16 << 10];
+        for (int length; (length = file.Read(chunk)) > 0; )
+        {
             if (held.Length + length > MostSettingsBytes)
                 throw TooLarge(path);
+            held.Write(chunk, 0, length);
+        }
         held.Position = 0;
         using var reader = new StreamReader(held, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
