@@ -60,6 +60,59 @@ public sealed class LeftoverTests
         RunningProgram.WaitUntil(() => !IsAlive(copy), () => $"The copy {copy} still runs beside the game.");
     }
 
+    [Fact]
+    public void A_game_killed_where_no_session_bus_is_named_leaves_nothing_on_its_display()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Reads the processes from /proc.");
+        using var desktop = new VirtualDesktop();
+        using var game = RunningProgram.Ours(
+            "jigsaw",
+            ["--verbose", "--data-dir", desktop.DataDir],
+            desktop.Display,
+            ("DBUS_SESSION_BUS_ADDRESS", null!)
+        );
+        game.Expect("First frame");
+        long since = Read(game.Id)!.Start;
+
+        game.Signal("KILL");
+
+        game.WaitForExit();
+
+        // A process that a library starts may leave the game's family, but it takes the game's display with it.
+        Assert.True(
+            SpinWait.SpinUntil(() => StartedOn(desktop.Display, since).Count == 0, AFewSeconds),
+            $"Still running after the game ended: {string.Join(", ", StartedOn(desktop.Display, since))}"
+        );
+    }
+
+    /// <summary>The processes started no earlier than the given moment whose display is the one named.</summary>
+    private static List<string> StartedOn(string display, long since) =>
+        [
+            .. Directory
+                .EnumerateDirectories("/proc")
+                .Select(path => int.TryParse(Path.GetFileName(path), out int pid) ? Read(pid) : null)
+                .OfType<Entry>()
+                .Where(entry => entry.Start >= since && IsAlive((entry.Pid, entry.Start)))
+                .Where(entry => EnvironmentOf(entry.Pid).Contains($"DISPLAY={display}"))
+                .Select(entry => $"{entry.Pid} {CommandOf(entry.Pid)}"),
+        ];
+
+    private static string[] EnvironmentOf(int pid) => ReadWords($"/proc/{pid}/environ");
+
+    private static string CommandOf(int pid) => string.Join(' ', ReadWords($"/proc/{pid}/cmdline"));
+
+    private static string[] ReadWords(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path).Split('\0', StringSplitOptions.RemoveEmptyEntries);
+        }
+        catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
     /// <summary>What the game has started, once it has started something, with their own children.</summary>
     private static List<(int Pid, long Start)> WaitForChildren(RunningProgram game)
     {

@@ -44,7 +44,7 @@ internal sealed class RendererProbe : IDisposable
         start.Environment[Variable] = "1";
 
         // The copy needs no session bus, and looking for one can cost it more than the rest of its work.
-        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = "none:";
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = DesktopSession.NoBus;
         try
         {
             var copy = Process.Start(start);

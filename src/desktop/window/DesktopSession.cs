@@ -9,6 +9,11 @@ internal sealed class DesktopSession : IDisposable
     /// <summary>Not among SDL's published hints, but read by its X11 driver.</summary>
     private const string X11InputExtension = "SDL_VIDEO_X11_XINPUT2";
 
+    private const string SessionBus = "DBUS_SESSION_BUS_ADDRESS";
+
+    /// <summary>An address of no kind the bus library knows, so that it gives up at once.</summary>
+    internal const string NoBus = "none:";
+
     private DesktopSession() { }
 
     public static DesktopSession Connect()
@@ -31,9 +36,21 @@ internal sealed class DesktopSession : IDisposable
                 string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "wayland,x11"
             );
 
+        KeepToTheSessionBus();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"no display to open a window on ({SDL_GetError()})");
         return new DesktopSession();
+    }
+
+    /// <summary>
+    /// Where the environment names no session bus, the system's bus library would start one of its own for the display,
+    /// which lives on after the game until the display closes. The game needs none, so it is told that there is none.
+    /// The native environment is what that library reads; the runtime's own copy of it would not reach it.
+    /// </summary>
+    private static void KeepToTheSessionBus()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable(SessionBus)))
+            SDL_setenv_unsafe(SessionBus, NoBus, 1);
     }
 
     public static void OpenPage(Uri address)
