@@ -4,11 +4,15 @@ public sealed partial class FreeGemsDialog : GemDialog
     public Button btnBack = null!;
     public Button btnWatch = null!;
     public SceneObject rectMain = null!;
+    public Label txtInvitation = null!;
 
     private const int Reward = 10;
     private const float GroundAlpha = 0.55f;
     private const float ClaimSeconds = 3.5f;
     private const float OffScreenY = -2000;
+
+    // Quicker than the balance comes in, so that the two never blur into each other.
+    private const float InvitationFadeSeconds = 0.15f;
 
     public FreeGemsDialog() => quantity = Reward;
 
@@ -29,6 +33,7 @@ public sealed partial class FreeGemsDialog : GemDialog
         if (!Claim(quantity))
             return;
         btnWatch.Get<Group>()!.TweenAlpha(0, FadeSeconds);
+        txtInvitation.TweenAlpha(0, InvitationFadeSeconds);
         StartRoutine(ShowClaim());
     }
 

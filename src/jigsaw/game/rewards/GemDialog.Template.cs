@@ -22,17 +22,16 @@ public abstract partial class GemDialog
         );
     }
 
-    /// <summary>The balance, unseen until a claim, where the home screen shows it too.</summary>
+    /// <summary>
+    /// The balance, unseen until a claim. It stands inside the dialog's own panel, on nothing of the screen below: the
+    /// screen's own gem counter already shows the new sum, and one count rising is what a player should follow.
+    /// </summary>
     protected SceneObject Balance() =>
-        Ui.Box(
-                Ui.Pill(
-                        Palette.White,
-                        Metrics.IconButtonSize,
-                        smalllabelIcon = Ui.Art(Artwork.Gem).Sized(SmallGemSize).Object,
-                        txtGem = Ui.Text("0", TextStyle.Strong)
-                    )
-                    .At(Anchor.Left, Metrics.Margin)
+        Ui.Pill(
+                Palette.White,
+                Metrics.IconButtonSize,
+                smalllabelIcon = Ui.Art(Artwork.Gem).Sized(SmallGemSize).Object,
+                txtGem = Ui.Text("0", TextStyle.Strong)
             )
-            .AlongTop(Metrics.TopBarHeight)
             .With(labelGem = new Group { Alpha = 0 });
 }

@@ -4,11 +4,11 @@ public sealed partial class GemRewardDialog
         new(d =>
             Ui.Modal(
                     d.imgBlackBG = Ui.Veil(),
-                    d.Balance(),
                     Ui.Box(
                             Ui.Ground(Shapes.Rounded(Metrics.SheetCorner), Palette.Night),
                             Ui.Ground(Shapes.Outline(3, Metrics.SheetCorner), Palette.Glass),
-                            Ui.Box(d.txtTitle = Ui.Text("", TextStyle.Title.OnNight))
+                            // The balance takes the title's place, which the title leaves at the claim.
+                            Ui.Box(d.txtTitle = Ui.Text("", TextStyle.Title.OnNight), d.Balance())
                                 .AlongTop(Metrics.TopBarHeight, Metrics.Gap),
                             Ui.Box(d.txtQuantity = Ui.Text("", TextStyle.Hero.OnNight)).At(0, -130).With(new Group()),
                             Ui.Column(

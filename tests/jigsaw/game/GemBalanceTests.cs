@@ -1,0 +1,81 @@
+namespace Jigsaw.Tests.Game;
+
+/// <summary>While a reward's gems fly, the dialog's counting balance is the one count a player follows.</summary>
+public class GemBalanceTests
+{
+    public static TheoryData<string> Places => ["home free gems", "daily gift", "book page", "level result"];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void The_counting_balance_covers_no_button_and_stands_on_no_other_count(string place)
+    {
+        using var game = TestGame.Start(4);
+        UserProfileData.Ins.AddCoin(25);
+        var dialog = Claim(game, place);
+        game.RunUntil(() => dialog.started);
+
+        var balance = dialog.labelGem.Object;
+        var area = ScreenRect(balance);
+        var panel = Ancestors(balance).FirstOrDefault(IsOpaqueGround);
+        bool isOnItsPanel = panel is not null && panel.IsInside(dialog.Object) && ScreenRect(panel).Contains(area);
+
+        var beneath = Scene
+            .FindAll<Button>()
+            .Select(button => button.Object)
+            .Concat(Scene.FindAll<Label>().Where(ShowsACount).Select(label => label.Object))
+            .Where(thing => thing.IsActive && !thing.IsInside(balance) && ScreenRect(thing).Overlaps(area))
+            .Where(thing => thing.IsInside(dialog.Object) || !isOnItsPanel)
+            .Select(thing => thing.Get<Label>()?.Text ?? thing.Name);
+        Assert.Empty(beneath);
+    }
+
+    private static GemDialog Claim(TestGame game, string place)
+    {
+        var home = Scene.Find<MainUI>()!;
+        switch (place)
+        {
+            case "home free gems":
+                return WatchForGems(game.Run(2).Click(home.btnGems));
+            case "daily gift":
+                game.Clock.Advance(TimeSpan.FromDays(1));
+                game.Restart().RunUntil(() => TestGame.Shows("Daily Reward!"));
+                return ClaimOffer(game);
+            case "book page":
+                game.Run(2).Click("Stories").Run(2).Click(Scene.Find<_JourneyCell>()!).Run(3);
+                return WatchForGems(game.Click(home.btnGems));
+            default:
+                game.StartClassic(5).Solve().RunUntil(() => TestGame.Shows("Claim"));
+                return ClaimOffer(game);
+        }
+    }
+
+    private static GemDialog WatchForGems(TestGame game) => Shown<FreeGemsDialog>(game.Run(1).Click("Watch"));
+
+    private static GemDialog ClaimOffer(TestGame game) => Shown<GemRewardDialog>(game.Run(1).Click("Claim"));
+
+    private static GemDialog Shown<T>(TestGame game)
+        where T : GemDialog => Scene.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
+
+    private static bool ShowsACount(Label label) => label.Alpha > 0 && label.Text.Any(char.IsAsciiDigit);
+
+    // A panel hides what lies under it when it is filled, edge to edge, by a ground that lets nothing through.
+    private static bool IsOpaqueGround(SceneObject panel) =>
+        panel.Children.Any(child =>
+            child.Get<Image>() is { Alpha: 1 } ground
+            && child.Get<IgnoreLayout>() is not null
+            && ScreenRect(child).Contains(ScreenRect(panel))
+        );
+
+    private static IEnumerable<SceneObject> Ancestors(SceneObject thing)
+    {
+        for (var above = thing.Parent; above is not null; above = above.Parent)
+            yield return above;
+    }
+
+    private static Rect ScreenRect(SceneObject thing)
+    {
+        var (world, canvas) = (thing.WorldRect, thing.GetInParent<Canvas>()!);
+        var (one, other) = (canvas.WorldToScreen(world.Min), canvas.WorldToScreen(world.Max));
+        return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+}
