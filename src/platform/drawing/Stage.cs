@@ -44,6 +44,9 @@ public sealed class Stage
     }
 
     public SKSizeI PixelSize { get; private set; }
+
+    /// <summary>What the last prepared picture is made of, in the order drawn.</summary>
+    internal ReadOnlySpan<DrawCommand> Drawn => shown.Commands;
     public PictureCache Pictures { get; }
 
     internal bool NeedsLayout { get; set; } = true;

@@ -30,6 +30,7 @@ public sealed partial class InGameUI : UIScreenBase
     private const float TopAwayY = 2000;
     private const float BottomEntryX = 1300;
     private const float BottomExitX = 1000;
+    private const float CounterFadeSeconds = 0.2f;
 
     private static readonly PerRun<InGameUI?> live = new();
 
@@ -56,8 +57,12 @@ public sealed partial class InGameUI : UIScreenBase
         Array.ForEach([_hintBtn.Object, _showBtn.Object, _topUI], control => control.SetActive(hasControls));
         if (hasControls)
             Glide(_topUI.TweenLocalY(originalTop.Y, MotionSeconds).From(TopAwayY)).After(MotionSeconds).InRealTime();
+        // The count sits at the panel's far end, so it would come last, crawling over the screen's edge as the panel
+        // slows down: it shows once the panel is in place instead.
+        Counter.Alpha = 0;
         Glide(_availPieceTxt.TweenLocalX(originalBottom.X, MotionSeconds).From(BottomEntryX))
-            .OnStart(() => _availPieceTxt.SetActive(true));
+            .OnStart(() => _availPieceTxt.SetActive(true))
+            .Then(() => Counter.TweenAlpha(1, CounterFadeSeconds).From(0).BoundTo(this));
         _hintBtn.Interactable = _showBtn.Interactable = true;
     }
 
@@ -117,5 +122,7 @@ public sealed partial class InGameUI : UIScreenBase
 
     private void ShowBar(float count) => _progressBar.FillAmount = (_pieceNumDisp = count) / totalAvail;
 
-    private void ShowCounter() => _availPieceTxt.GetInChildren<Label>()!.Text = $"{pieceMatched}/{totalAvail}";
+    private Label Counter => _availPieceTxt.GetInChildren<Label>()!;
+
+    private void ShowCounter() => Counter.Text = $"{pieceMatched}/{totalAvail}";
 }

@@ -1,0 +1,34 @@
+namespace Jigsaw.Tests.Game;
+
+public class HudEntryTests
+{
+    /// <summary>The tutorial comes in without the transition over it; a classic level comes in as it opens.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void The_count_is_never_drawn_against_the_screen_edge_while_its_panel_slides_in(int levelsWon)
+    {
+        using var game = TestGame.Start(levelsWon);
+        if (levelsWon > 0)
+            GameManagers.Instance.StartRoutine(
+                GameManagers.Instance.StartLevel(GameManagers.Instance.GetLevel(levelsWon), LevelType.NORMAL)
+            );
+        var stage = game.Runtime.Stage;
+        var clear = new Rect(Metrics.Margin, 0, stage.PixelSize.Width - 2 * Metrics.Margin, stage.PixelSize.Height);
+
+        var drawn = new List<(int Frame, Rect Bounds)>();
+        for (int frame = 0; frame < 360; frame++)
+        {
+            game.Step();
+            stage.Prepare();
+            if (InGameUI.Instance?._availPieceTxt.GetInChildren<Label>() is not { } counter)
+                continue;
+            foreach (var command in stage.Drawn)
+                if (command.Owner == counter && command.Color.A > 0)
+                    drawn.Add((frame, command.Bounds));
+        }
+
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, frame => Assert.True(clear.Contains(frame.Bounds), $"frame {frame.Frame}: {frame.Bounds}"));
+    }
+}
