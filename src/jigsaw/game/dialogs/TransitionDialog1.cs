@@ -5,10 +5,16 @@ public sealed partial class TransitionDialog1 : TransientDialog
     private const float TileSeconds = 0.3f;
     private const float DiagonalDelay = 0.1f;
 
+    private bool isOpening;
+
     private IReadOnlyList<SceneObject> Tiles => Object.Children[0].Children;
 
+    // What the last one has uncovered can be used before its far corner has opened, and may start the next change:
+    // its last tiles would then linger there, alone, while the new sweep begins on the other side.
     public override void OnShowAction()
     {
+        foreach (var earlier in StillOpening())
+            earlier.FinishOpening();
         base.OnShowAction();
         for (int index = 0; index < Tiles.Count; index++)
             ScaleTile(index, 1).From(0);
@@ -17,10 +23,24 @@ public sealed partial class TransitionDialog1 : TransientDialog
     // From here on only the tiles keep presses out, so what they have uncovered can be used at once.
     public override void OnHideAction()
     {
+        isOpening = true;
         Object.BlocksPointer = false;
         for (int index = 0; index < Tiles.Count - 1; index++)
             ScaleTile(index, 0);
-        ScaleTile(Tiles.Count - 1, 0).Then(base.OnHideAction);
+        ScaleTile(Tiles.Count - 1, 0).Then(FinishOpening);
+    }
+
+    private List<TransitionDialog1> StillOpening() =>
+        [.. Scene.FindAll<TransitionDialog1>().Where(other => other != this && other.isOpening)];
+
+    private void FinishOpening()
+    {
+        if (!isOpening)
+            return;
+        isOpening = false;
+        foreach (var tile in Tiles)
+            tile.KillTweens();
+        base.OnHideAction();
     }
 
     private static int DiagonalOf(int index) => index / TilesPerSide + index % TilesPerSide;
