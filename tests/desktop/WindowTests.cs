@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Jigsaw.Tests.Desktop;
@@ -70,6 +72,32 @@ public sealed class WindowTests
         game.Signal(signal);
         game.Expect("quit");
         Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
+    public void A_still_window_waits_for_input_and_wakes_for_a_click_and_a_signal()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = Probe(desktop, ["--software"]);
+        game.Expect("First frame");
+        game.Expect("frames wait for input");
+
+        desktop.Click(300, 480);
+        game.Expect("clicked row 1");
+        game.Signal("TERM");
+        game.Expect("quit");
+        Assert.Equal(0, game.WaitForExit());
+
+        var closing = Regex.Match(
+            game.Errors.Last(line => line.Contains("Closing after")),
+            @"drawing (\d+) frames of (\d+), with (\d+) rests"
+        );
+        Assert.True(closing.Success);
+        var (drawn, run, rests) = (Count(1), Count(2), Count(3));
+        Assert.InRange(drawn, 1, run);
+        Assert.InRange(rests, 1, run);
+
+        int Count(int group) => int.Parse(closing.Groups[group].Value, CultureInfo.InvariantCulture);
     }
 
     [Fact]

@@ -39,19 +39,20 @@ internal static partial class Trials
 
     private static void Rest()
     {
-        const int minimisedFrames = (int)(10 / Runtime.LongestFrame);
+        // The loop rests while nothing changes, so these stretches are of wall time, not of frames.
+        var stretch = TimeSpan.FromSeconds(10);
         using var window = new WindowedGame(TestGame.Start(LevelsWon, Real));
         var game = window.Game;
         UserProfileData.Ins.UpdateMusicEnableState(false);
         game.Run(10);
-        var still = window.Measure(() => game.Step(MeasuredFrames));
+        var still = window.Measure(() => window.RunFor(stretch));
         Figure.Report("still frames", still.FramesDrawn);
         Figure.Report("still", still.CoreShare);
 
         UserProfileData.Ins.UpdateMusicEnableState(true);
         game.Run(1);
         WindowedGame.Minimise();
-        game.Step(minimisedFrames / 2);
-        Figure.Report("minimised", window.Measure(() => game.Step(minimisedFrames)).CoreShare);
+        window.RunFor(stretch / 2);
+        Figure.Report("minimised", window.Measure(() => window.RunFor(stretch)).CoreShare);
     }
 }

@@ -54,6 +54,14 @@ internal sealed unsafe class WindowedGame : IDisposable
         return new(costs, loop.FramesDrawn - drawn, 100 * (Environment.CpuUsage.TotalTime - busy) / watch.Elapsed);
     }
 
+    /// <summary>Turns of the loop, resting where it may, for this much time on the wall clock.</summary>
+    public void RunFor(TimeSpan time)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < time)
+            Game.Step();
+    }
+
     public void Dispose()
     {
         loop.Dispose();

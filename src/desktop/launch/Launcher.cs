@@ -57,7 +57,9 @@ public static class Launcher
             Log.Info($"[Window] Drawing with {window.Surface.Name}");
             begin(runtime);
             using var loop = new FrameLoop(runtime, window);
+            signals.Received = FrameLoop.Wake;
             loop.Run(() => signals.WasReceived);
+            signals.Received = null;
             return 0;
         }
         catch (Exception crash) when (crash is not StartupException)

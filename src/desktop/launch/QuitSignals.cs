@@ -15,7 +15,14 @@ internal sealed class QuitSignals : IDisposable
 
     public bool WasReceived => wasReceived;
 
+    /// <summary>Called on another thread once a signal has come, to wake a frame loop that rests.</summary>
+    public Action? Received { get; set; }
+
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
-    private void Receive(PosixSignalContext signal) => signal.Cancel = wasReceived = true;
+    private void Receive(PosixSignalContext signal)
+    {
+        signal.Cancel = wasReceived = true;
+        Received?.Invoke();
+    }
 }

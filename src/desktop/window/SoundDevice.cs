@@ -33,6 +33,9 @@ internal sealed unsafe class SoundDevice(Mixer mixer) : IDisposable
             _ = isAwake ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
     }
 
+    /// <summary>While the device plays, how soon it may rest if all stays silent: a resting loop must wake for that.</summary>
+    public TimeSpan? UntilRest(TimeSpan now) => isAwake ? restsAt - now : null;
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);

@@ -26,9 +26,8 @@ public sealed partial class Runtime
     public void Frame(float seconds)
     {
         AdvanceClocks(seconds);
-        Deliver(platformInbox);
-        if (!IsPaused)
-            Deliver(gameInbox);
+        if (Deliver(platformInbox) + (IsPaused ? 0 : Deliver(gameInbox)) > 0 || Pointer.HasNews || Keyboard.HasNews)
+            NoteBusy();
         Scene.StartPending();
         Pointer.Dispatch();
         Keyboard.Dispatch();
@@ -53,14 +52,17 @@ public sealed partial class Runtime
     {
         if (!pauseReasons.Add(reason) || pauseReasons.Count > 1)
             return;
+        NoteBusy();
         Pointer.Cancel();
         Scene.Announce(static component => component.NotifyPause(true));
     }
 
     public void Resume(object reason)
     {
-        if (pauseReasons.Remove(reason) && !IsPaused)
-            Scene.Announce(static component => component.NotifyPause(false));
+        if (!pauseReasons.Remove(reason) || IsPaused)
+            return;
+        NoteBusy();
+        Scene.Announce(static component => component.NotifyPause(false));
     }
 
     public void SetFocus(bool focused)
@@ -68,6 +70,7 @@ public sealed partial class Runtime
         if (HasFocus == focused)
             return;
         HasFocus = focused;
+        NoteBusy();
         if (!focused)
             Pointer.Cancel();
         Scene.Announce(component => component.NotifyFocus(focused));
@@ -79,9 +82,13 @@ public sealed partial class Runtime
     private void AdvanceClocks(float seconds)
     {
         FrameCount++;
-        RealDelta = Math.Clamp(seconds, 0, LongestFrame);
+        RealDelta = Math.Clamp(seconds, 0, LongestDelta);
+        BeginQuietCount(RealDelta);
         Delta = RealDelta * TimeScale;
-        SmoothDelta = SmoothDelta == 0 ? Delta : float.Lerp(SmoothDelta, Delta, Smoothing);
+
+        // A rest is no sample of how long frames take.
+        float sample = MathF.Min(RealDelta, LongestFrame) * TimeScale;
+        SmoothDelta = SmoothDelta == 0 ? sample : float.Lerp(SmoothDelta, sample, Smoothing);
         if (!IsPaused)
             GameTime += Delta;
     }
@@ -94,9 +101,11 @@ public sealed partial class Runtime
     }
 
     // What a delivery posts in turn waits for the next frame.
-    private static void Deliver(ConcurrentQueue<Action> inbox)
+    private static int Deliver(ConcurrentQueue<Action> inbox)
     {
-        for (int waiting = inbox.Count; waiting > 0 && inbox.TryDequeue(out var action); waiting--)
+        int delivered = 0;
+        for (int waiting = inbox.Count; waiting > 0 && inbox.TryDequeue(out var action); waiting--, delivered++)
             Guard.Run(action);
+        return delivered;
     }
 }

@@ -63,10 +63,18 @@ public sealed partial class Runtime : IDisposable
     }
 
     /// <summary>From any thread: runs the action at the start of the game's next frame.</summary>
-    public void Post(Action action) => gameInbox.Enqueue(action);
+    public void Post(Action action)
+    {
+        gameInbox.Enqueue(action);
+        Waken?.Invoke();
+    }
 
     /// <summary>Like <see cref="Post"/>, for the platform's own work, which goes on while the game is paused.</summary>
-    public void PostEvenIfPaused(Action action) => platformInbox.Enqueue(action);
+    public void PostEvenIfPaused(Action action)
+    {
+        platformInbox.Enqueue(action);
+        Waken?.Invoke();
+    }
 
     public void Dispose()
     {

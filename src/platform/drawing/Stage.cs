@@ -111,7 +111,10 @@ public sealed class Stage
         var surface = new Rect(0, 0, PixelSize.Width, PixelSize.Height);
         changed = isWhollyStale ? surface : changed.Intersect(surface);
         isWhollyStale = false;
-        return changed.IsEmpty ? null : SKRectI.Ceiling(changed.ToSkia(), outwards: true);
+        if (changed.IsEmpty)
+            return null;
+        runtime.NoteBusy();
+        return SKRectI.Ceiling(changed.ToSkia(), outwards: true);
     }
 
     /// <summary>Paints the prepared picture: all of it, or an area of a surface that still holds the rest.</summary>

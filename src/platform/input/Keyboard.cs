@@ -28,6 +28,8 @@ public sealed class Keyboard
     /// <summary>Whether the key went down in this frame.</summary>
     public bool WasPressed(Key key) => pressed.Contains(key);
 
+    internal bool HasNews => strokes.Count > 0;
+
     internal void Dispatch()
     {
         pressed.Clear();

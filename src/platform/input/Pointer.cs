@@ -33,6 +33,9 @@ public sealed class Pointer
 
     public void Wheel(float notches) => wheel += notches;
 
+    /// <summary>Whether the host has reported anything since the last frame.</summary>
+    internal bool HasNews => changes.Count > 0 || reported != Position || wheel != 0;
+
     // One press or release a frame, so that code which polls sees both halves of a quick click.
     internal void Dispatch()
     {

@@ -51,6 +51,23 @@ public sealed class Routine
         }
     }
 
+    internal bool MayRest(Runtime runtime, ref float rest)
+    {
+        if (!IsRunning || !runtime.Runs(owner.Object))
+            return true;
+        if (wait.Phase != RoutinePhase.Frame || wait.Duration is not { } duration)
+            return false;
+        float left = duration - waited;
+        if (!wait.IsRealTime)
+        {
+            if (runtime.TimeScale <= 0)
+                return true;
+            left /= runtime.TimeScale;
+        }
+        rest = MathF.Min(rest, left);
+        return true;
+    }
+
     private bool IsDue(Runtime runtime)
     {
         if (wait.Phase != RoutinePhase.Frame)

@@ -17,6 +17,18 @@ internal sealed class RoutineRunner
         return routine;
     }
 
+    /// <summary>
+    /// Shortens <paramref name="rest"/> to the soonest timed wait, in real seconds. False when a routine needs the
+    /// next frame: it waits for a frame, or on a condition, which only a frame can test.
+    /// </summary>
+    public bool MayRest(Runtime runtime, ref float rest)
+    {
+        foreach (var routine in routines)
+            if (!routine.MayRest(runtime, ref rest))
+                return false;
+        return true;
+    }
+
     // Routines started during a phase have had their first step, and wait for the phase's next turn.
     public void Resume(RoutinePhase phase)
     {

@@ -13,6 +13,15 @@ internal sealed class TweenRunner
                 tween.Kill();
     }
 
+    /// <summary>Whether a tween would change anything in the next frame.</summary>
+    public bool AnyRunning(Runtime runtime)
+    {
+        foreach (var tween in tweens)
+            if (!tween.IsNested && tween.IsActive && !tween.IsPaused && runtime.Runs(tween.Target?.Host))
+                return true;
+        return false;
+    }
+
     public void Advance()
     {
         var runtime = Runtime.Current;
@@ -23,8 +32,9 @@ internal sealed class TweenRunner
                 continue;
             try
             {
-                // A tween shows its first value in the frame that made it, whose time had passed before.
-                float seconds = tween.IsRealTime ? runtime.RealDelta : runtime.Delta;
+                // A tween shows its first value in the frame that made it, whose time had passed before. No tween
+                // ran through a rest, so one that runs in the long frame after it has only just begun to.
+                float seconds = runtime.TweenSeconds(tween.IsRealTime);
                 tween.Advance(tween.BornInFrame == runtime.FrameCount ? 0 : seconds);
             }
             catch (Exception exception)

@@ -81,7 +81,10 @@ public sealed partial class Grid
             GetTutorial();
         }
         if (!inHint && !isDragging)
+        {
             tutHintTimer -= FrameTime.Delta;
+            FrameTime.NeedFrameWithin(tutHintTimer);
+        }
     }
 
     private void HintRandomPiece()

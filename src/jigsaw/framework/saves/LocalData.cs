@@ -36,8 +36,11 @@ public sealed class LocalData : SingletonMono<LocalData>
 
     protected override void OnFrameEnd()
     {
-        if ((WallClock.UtcNow - LastSaveDataTime).TotalMinutes > FrequencySaveDataTime)
+        var untilSave = LastSaveDataTime.AddMinutes(FrequencySaveDataTime) - WallClock.UtcNow;
+        if (untilSave < TimeSpan.Zero)
             SaveAll(onlyDirty: true);
+        else
+            FrameTime.NeedFrameWithin((float)untilSave.TotalSeconds, isRealTime: true);
     }
 
     protected override void OnPause(bool paused)

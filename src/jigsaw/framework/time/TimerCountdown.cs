@@ -65,6 +65,9 @@ public sealed class TimerCountdown : Component
         {
             _timeRemaining -= FrameTime.Delta;
             ActionOnCountDown?.Invoke(this);
+
+            // What follows the counting may show it, so that wants every frame.
+            FrameTime.NeedFrameWithin(ActionOnCountDown is null ? (float)_timeRemaining : 0);
             return;
         }
         Log.Info($"[Timer] {EventName} go !!!");
