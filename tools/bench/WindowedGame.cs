@@ -30,7 +30,7 @@ internal sealed unsafe class WindowedGame : IDisposable
             SDL_SetWindowSize(windows[0], Size.Width, Size.Height);
             SDL_SyncWindow(windows[0]);
         }
-        loop = new FrameLoop(game.Runtime, window);
+        loop = new FrameLoop(game.Runtime, window) { KeepsFullRate = true };
         (game.Host, game.WaitsForWorkers) = (Turn, false);
     }
 
@@ -58,8 +58,10 @@ internal sealed unsafe class WindowedGame : IDisposable
     public void RunFor(TimeSpan time)
     {
         var watch = Stopwatch.StartNew();
+        loop.KeepsFullRate = false;
         while (watch.Elapsed < time)
             Game.Step();
+        loop.KeepsFullRate = true;
     }
 
     public void Dispose()

@@ -37,8 +37,10 @@ internal sealed class FrameLoop : IDisposable
     public long FramesDrawn { get; private set; }
     public long FramesRun { get; private set; }
 
-    /// <summary>Waits that ended by the time they were given, or by an event.</summary>
     public long Rests { get; private set; }
+
+    /// <summary>For a driver that counts its time in frames: the loop never rests.</summary>
+    public bool KeepsFullRate { get; set; }
 
     /// <summary>From any thread: ends a rest at once.</summary>
     public static unsafe void Wake()
@@ -99,7 +101,7 @@ internal sealed class FrameLoop : IDisposable
     {
         var now = clock.Elapsed;
         var frame = TimeSpan.FromSeconds(1.0 / Math.Max(runtime.TargetFrameRate, 1));
-        var rest = runtime.MayRest();
+        var rest = KeepsFullRate ? null : runtime.MayRest();
         if (events.IsMinimised)
             rest ??= MinimisedFrame;
         if (sound.UntilRest(now) is { } silent && rest > silent)

@@ -45,6 +45,25 @@ public sealed class TimeTests
     }
 
     [Theory]
+    [InlineData(false, 2f)]
+    [InlineData(true, null)]
+    public void A_counting_timer_wakes_a_resting_host_when_it_ends_or_every_frame_it_reports(
+        bool reportsCounting,
+        float? rest
+    )
+    {
+        using var game = TestGame.Empty();
+        var timer = Scene.Add(new SceneObject()).Add<TimerCountdown>();
+        timer.Init("tea", false, 3, _ => { }, reportsCounting ? _ => { } : null);
+        timer.StartCountDown();
+        game.Run(1);
+
+        var answer = (float?)game.Runtime.MayRest()?.TotalSeconds;
+        Assert.Equal(rest is null, answer is null);
+        Assert.Equal(rest.GetValueOrDefault(), answer.GetValueOrDefault(), TestGame.FrameSeconds);
+    }
+
+    [Theory]
     [InlineData("en-US", 17, 21, 22)]
     [InlineData("de-DE", 17, 22, 23)]
     [InlineData("en-US", 21, 28, 22)]
