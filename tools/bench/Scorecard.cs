@@ -59,7 +59,7 @@ internal sealed class Scorecard(Lab lab)
     {
         var rest = lab.Run("rest");
         Row("a still screen, frames drawn", rest["still frames"], 0, "");
-        Row("a still screen, share of a core", rest["still"], 2, "%");
+        Row("a still screen, share of a core", rest["still"], 0.2, "%");
         Row("minimised, share of a core", rest["minimised"], 0.5, "%");
     }
 
