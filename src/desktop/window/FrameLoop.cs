@@ -37,6 +37,7 @@ internal sealed class FrameLoop : IDisposable
     public long FramesDrawn { get; private set; }
     public long FramesRun { get; private set; }
 
+    /// <summary>Waits longer than a frame, for input or for what is due.</summary>
     public long Rests { get; private set; }
 
     /// <summary>For a driver that counts its time in frames: the loop never rests.</summary>
@@ -99,6 +100,8 @@ internal sealed class FrameLoop : IDisposable
 
     private unsafe void Rest()
     {
+        if (events.WasClosed)
+            return;
         var now = clock.Elapsed;
         var frame = TimeSpan.FromSeconds(1.0 / Math.Max(runtime.TargetFrameRate, 1));
         var rest = KeepsFullRate ? null : runtime.MayRest();
