@@ -65,6 +65,17 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
+    public void Asking_allocates_nothing()
+    {
+        var paused = Scene.Add(new SceneObject()).TweenX(1, 10).Paused();
+        Probe.InScene().StartRoutine(Waiting(Wait.Seconds(20)));
+        Probe.InScene().EveryFrame = () => FrameTime.NeedFrameWithin(10);
+        game.Run(Runtime.QuietBeforeRest + 0.1f);
+        Assert.Equal(0, Garbage.Steady(() => Runtime.MayRest()));
+        Assert.True(paused.IsActive);
+    }
+
+    [Fact]
     public void Input_and_drawing_keep_the_full_rate_for_a_moment()
     {
         game.Run(Runtime.QuietBeforeRest + 0.1f);
