@@ -71,13 +71,20 @@ public sealed class DrawingTests : IDisposable
             Assert.InRange(area.Width * area.Height, 75 * 75, 95 * 95);
             stage.Paint(canvas, area);
         }
+
+        // Carried to the nearest pixel while it moves, it is painted exactly once it stops.
+        Assert.True(stage.WasCarried);
+        stage.Paint(canvas, game.Step().Runtime.Stage.Prepare()!.Value);
+        Assert.Null(stage.Prepare());
         using var whole = game.Screenshot();
         Assert.Equal(whole.Bytes, surface.Bytes);
     }
 
     // With a lifted square that moves in most frames, the still ones under it are painted once and kept, and changes
     // under it, around it and to the order must all reach that picture. A screenshot starts the stage afresh, so
-    // there it is taken only now and then, and otherwise the stage paints its whole list.
+    // there it is taken only now and then, and otherwise the stage paints its whole list. While the square moves it
+    // is copied from a ready picture to the nearest pixel, so only its surroundings are compared then; in a frame in
+    // which it stands still, all is.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -110,20 +117,34 @@ public sealed class DrawingTests : IDisposable
 
         using var kept = game.Step().Screenshot(100, 160);
         using var canvas = new SKCanvas(kept);
+        int carried = 0;
         for (int step = 0; step < 500; step++)
         {
             if (!withALiftedSquare || random.Next(4) == 0)
                 foreach (var change in random.GetItems(changes, random.Next(1, 4)))
                     change(squares[random.Next(squares.Length)]);
-            if (withALiftedSquare && random.Next(8) > 0)
+            bool isMoved = withALiftedSquare && random.Next(8) > 0;
+            if (isMoved)
                 lifted.Object.At(Near() * 3, Near() * 3);
             if (game.Step().Runtime.Stage.Prepare() is { } area)
                 game.Runtime.Stage.Paint(canvas, area);
+            carried += game.Runtime.Stage.WasCarried ? 1 : 0;
+            Assert.True(!game.Runtime.Stage.WasCarried || isMoved, $"step {step}");
+            var around = game.Runtime.Stage.WasCarried ? LiftedPixels() : default;
             using var anew = withALiftedSquare && step % 50 != 49 ? WholePicture() : game.Screenshot(100, 160);
-            Assert.True(anew.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"step {step}");
+            Assert.True(SameOutside(anew, kept, around), $"step {step}");
         }
+        Assert.InRange(carried, withALiftedSquare ? 100 : 0, withALiftedSquare ? 500 : 0);
 
         float Near() => random.NextSingle() * 2 - 1;
+
+        // The square is two units wide; its copy may stand a pixel off.
+        SKRectI LiftedPixels()
+        {
+            var centre = lifted.Object.Position.XY;
+            var (from, to) = (PixelOf(centre + new Vector2(-1, 1)), PixelOf(centre + new Vector2(1, -1)));
+            return new SKRectI(from.X - 2, from.Y - 2, to.X + 3, to.Y + 3);
+        }
 
         SKBitmap WholePicture()
         {
@@ -267,6 +288,19 @@ public sealed class DrawingTests : IDisposable
                 game.Runtime.Stage.Paint(canvas, game.Runtime.Stage.Prepare());
             }
         }
+    }
+
+    /// <summary>Whether the two pictures have the same pixels, but for those within <paramref name="except"/>.</summary>
+    private static bool SameOutside(SKBitmap one, SKBitmap other, SKRectI except)
+    {
+        var a = one.GetPixelSpan();
+        var b = other.GetPixelSpan();
+        if (except.IsEmpty)
+            return a.SequenceEqual(b);
+        for (int i = 0; i < a.Length; i += 4)
+            if (!except.Contains(i / 4 % one.Width, i / 4 / one.Width) && !a.Slice(i, 4).SequenceEqual(b.Slice(i, 4)))
+                return false;
+        return true;
     }
 
     private static SpriteRenderer Square(Color color) =>

@@ -21,6 +21,7 @@ public sealed class Stage
     private readonly Collector collector = new();
     private readonly HashSet<SceneObject> touched = new(MostTouched);
     private readonly Pen pen;
+    private readonly CarriedImage carried = new();
     private DrawList shown = new();
     private DrawList previous = new();
     private Scratch? scratch;
@@ -51,6 +52,9 @@ public sealed class Stage
 
     internal bool NeedsLayout { get; set; } = true;
 
+    /// <summary>Whether the last paint copied a ready picture of moving commands rather than painting them.</summary>
+    internal bool WasCarried => !carried.Shown.IsEmpty;
+
     internal Color Backdrop
     {
         get;
@@ -78,6 +82,7 @@ public sealed class Stage
         scratch?.Dispose();
         underlay?.Dispose();
         (scratch, underlay, underlayEnd) = (null, null, 0);
+        carried.Forget();
         RepaintAll();
     }
 
@@ -93,9 +98,10 @@ public sealed class Stage
     /// <summary>The pixels that differ from the last prepared picture, or null when none do.</summary>
     public SKRectI? Prepare()
     {
-        if (!isStale && touched.Count == 0)
+        // A carried picture, copied to the nearest pixel, is painted exactly again once it stands still.
+        Rect changed = carried.Shown;
+        if (!isStale && touched.Count == 0 && changed.IsEmpty)
             return null;
-        Rect changed = default;
         shown.ResetReplaced(underlayEnd);
         if (!isStale && ReviseTouched(ref changed))
             NoteRevision();
@@ -108,6 +114,9 @@ public sealed class Stage
         touched.Clear();
         isStale = false;
 
+        // Its copy may stand half a pixel off the commands' own bounds.
+        if (carried.IsCarrying && !changed.IsEmpty)
+            changed = changed.Inflate(1);
         var surface = new Rect(0, 0, PixelSize.Width, PixelSize.Height);
         changed = isWhollyStale ? surface : changed.Intersect(surface);
         isWhollyStale = false;
@@ -139,13 +148,16 @@ public sealed class Stage
 
         // Shapes with smoothed edges are drawn uncut, so the area is painted elsewhere and only it is copied.
         scratch ??= new Scratch(PixelSize);
+        carried.Unmark();
         if (steady.Frames >= SteadyFramesForUnderlay && steady.First != underlayEnd)
             PaintUnderlay(steady.First);
         if (underlayEnd > 0)
         {
             RefreshUnderlay();
             underlay!.CopyTo(scratch.Canvas, part);
-            PaintCommands(scratch.Canvas, part, shown.Commands[underlayEnd..]);
+            var over = shown.Commands[underlayEnd..];
+            int moved = shown.LastReplaced + 1 - underlayEnd;
+            PaintCommands(scratch.Canvas, part, over[carried.Draw(scratch.Canvas, part, over, moved, pen)..]);
         }
         else
             PaintAround(scratch.Canvas, part);
@@ -169,6 +181,7 @@ public sealed class Stage
         pen.Dispose();
         scratch?.Dispose();
         underlay?.Dispose();
+        carried.Dispose();
     }
 
     private Rect CollectAll()

@@ -14,6 +14,9 @@ internal sealed class DrawList
     /// <summary>The place of the first command that <see cref="Replace"/> changed since it was last reset.</summary>
     public int FirstReplaced { get; private set; } = int.MaxValue;
 
+    /// <summary>The place of the last command that <see cref="Replace"/> changed, or -1.</summary>
+    public int LastReplaced { get; private set; } = -1;
+
     /// <summary>
     /// The area of the commands that <see cref="Replace"/> changed before the place given to <see cref="ResetReplaced"/>.
     /// </summary>
@@ -23,7 +26,7 @@ internal sealed class DrawList
 
     public void ResetReplaced(int split)
     {
-        (FirstReplaced, ReplacedBefore, this.split) = (int.MaxValue, default, split);
+        (FirstReplaced, LastReplaced, ReplacedBefore, this.split) = (int.MaxValue, -1, default, split);
     }
 
     public void Add(in DrawCommand command) => commands.Add(command);
@@ -41,6 +44,7 @@ internal sealed class DrawList
         var area = held.Bounds.Union(command.Bounds);
         held = command;
         FirstReplaced = Math.Min(FirstReplaced, place);
+        LastReplaced = Math.Max(LastReplaced, place);
         if (place < split)
             ReplacedBefore = ReplacedBefore.Union(area);
         return area;

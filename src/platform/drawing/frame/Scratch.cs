@@ -21,6 +21,7 @@ internal sealed class Scratch : IDisposable
     }
 
     public SKCanvas Canvas { get; }
+    public SKSizeI Size => new(bitmap.Width, bitmap.Height);
 
     // Drawn whole at no offset, inside a clip, the image is copied row by row; drawn from one rectangle to another it
     // would be sampled pixel by pixel.
@@ -29,6 +30,19 @@ internal sealed class Scratch : IDisposable
         target.Save();
         target.ClipRect(area);
         target.DrawImage(view, 0, 0, SKSamplingOptions.Default, Copy);
+        target.Restore();
+    }
+
+    /// <summary>
+    /// Lays the part of these pixels over the target with its top left at a whole pixel, where a copy is made row by
+    /// row, within the clip.
+    /// </summary>
+    public void DrawOver(SKCanvas target, SKPointI at, SKRectI part, SKRectI clip)
+    {
+        target.Save();
+        target.ClipRect(clip);
+        target.ClipRect(SKRectI.Create(at, part.Size));
+        target.DrawImage(view, at.X - part.Left, at.Y - part.Top, SKSamplingOptions.Default, null);
         target.Restore();
     }
 
