@@ -155,6 +155,48 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    // Copied from its ready picture, a square carried by whole pixels shows as it is painted there, within a shade:
+    // its picture sampled smoothly between pixels, its edges smoothed and its colour laid over what lies beneath.
+    [Fact]
+    public void A_square_carried_by_whole_pixels_looks_as_it_is_painted()
+    {
+        const int Shade = 2;
+        var picture = new Sprite(Texture.Painted(64, 64, canvas =>
+            {
+                using var rim = new SKPaint
+                {
+                    Color = SKColors.Orange,
+                    IsStroke = true,
+                    StrokeWidth = 5,
+                };
+                canvas.Clear(SKColors.Teal);
+                canvas.DrawCircle(30, 34, 21, rim);
+            }));
+        Square(Red).Object.Scaled(5);
+        var lifted = Scene.Add(new SceneObject().Scaled(2.37f)).Add(new SpriteRenderer { Sprite = picture, Order = 2 });
+        lifted.Color = new Color(1, 1, 1, 0.8f);
+        using var kept = game.Step().Screenshot(100, 160);
+        using var canvas = new SKCanvas(kept);
+        var stage = game.Runtime.Stage;
+
+        // Ten pixels to a unit.
+        int carried = 0;
+        for (int step = 1; step <= 30; step++)
+        {
+            lifted.Object.At(0.033f + step * 0.1f, 0.071f - step * 0.2f);
+            stage.Paint(canvas, game.Step().Runtime.Stage.Prepare()!.Value);
+            if (!stage.WasCarried)
+                continue;
+            carried++;
+            using var whole = new SKBitmap(kept.Info);
+            using (var painted = new SKCanvas(whole))
+                stage.Paint(painted);
+            var (a, b) = (whole.GetPixelSpan().ToArray(), kept.GetPixelSpan().ToArray());
+            Assert.InRange(a.Zip(b, (x, y) => Math.Abs(x - y)).Max(), 0, Shade);
+        }
+        Assert.InRange(carried, 20, 30);
+    }
+
     [Fact]
     public void Layers_then_order_then_depth_decide_what_is_on_top()
     {

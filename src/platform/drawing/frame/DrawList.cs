@@ -41,6 +41,13 @@ internal sealed class DrawList
         ref var held = ref CollectionsMarshal.AsSpan(commands)[place];
         if (held == command)
             return default;
+
+        // A command that is not painted before or after changes no pixel, as a hidden glow's that travels along.
+        if (held.Color.A == 0 && command.Color.A == 0)
+        {
+            held = command;
+            return default;
+        }
         var area = held.Bounds.Union(command.Bounds);
         held = command;
         FirstReplaced = Math.Min(FirstReplaced, place);
