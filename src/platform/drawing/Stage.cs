@@ -151,17 +151,27 @@ public sealed class Stage
         carried.Unmark();
         if (steady.Frames >= SteadyFramesForUnderlay && steady.First != underlayEnd)
             PaintUnderlay(steady.First);
-        if (underlayEnd > 0)
+        if (underlayEnd == 0)
         {
-            RefreshUnderlay();
-            underlay!.CopyTo(scratch.Canvas, part);
-            var over = shown.Commands[underlayEnd..];
-            int moved = shown.LastReplaced + 1 - underlayEnd;
-            PaintCommands(scratch.Canvas, part, over[carried.Draw(scratch.Canvas, part, over, moved, pen)..]);
-        }
-        else
             PaintAround(scratch.Canvas, part);
-        scratch.CopyTo(canvas, part);
+            scratch.CopyTo(canvas, part);
+            return;
+        }
+
+        RefreshUnderlay();
+        var over = shown.Commands[underlayEnd..];
+        int carriedCount = carried.Ready(over, shown.LastReplaced + 1 - underlayEnd, pen);
+        var rest = over[carriedCount..];
+
+        // A carried picture lands on whole pixels, so the area cuts it exactly. With nothing else to paint over it,
+        // it goes straight onto the surface, after a copy of the kept picture.
+        var onto = carriedCount > 0 && !AnyPaintedIn(rest, part) ? canvas : scratch.Canvas;
+        underlay!.CopyTo(onto, part);
+        if (carriedCount > 0)
+            carried.Draw(onto, part);
+        PaintCommands(onto, part, rest);
+        if (onto != canvas)
+            scratch.CopyTo(canvas, part);
     }
 
     internal void Invalidate() => isStale = true;
@@ -239,6 +249,15 @@ public sealed class Stage
         canvas.Restore();
         var commands = shown.Commands;
         PaintCommands(canvas, area, commands[..Math.Min(end, commands.Length)]);
+    }
+
+    private static bool AnyPaintedIn(ReadOnlySpan<DrawCommand> commands, SKRectI area)
+    {
+        var wanted = new Rect(area.Left, area.Top, area.Width, area.Height);
+        foreach (ref readonly var command in commands)
+            if (command.Color.A > 0 && command.Bounds.Overlaps(wanted))
+                return true;
+        return false;
     }
 
     private void PaintCommands(SKCanvas canvas, SKRectI area, ReadOnlySpan<DrawCommand> commands)

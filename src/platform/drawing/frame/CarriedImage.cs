@@ -25,6 +25,7 @@ internal sealed class CarriedImage : IDisposable
     private SKPointI origin;
     private SKRectI size;
     private Vector2 lastShift = new(float.NaN);
+    private Rect clip;
 
     /// <summary>The pixels of the last copy, which the next frame must repaint whatever it changes.</summary>
     public Rect Shown { get; private set; }
@@ -44,19 +45,18 @@ internal sealed class CarriedImage : IDisposable
     }
 
     /// <summary>
-    /// Copies the picture of the first <paramref name="moved"/> commands onto the canvas within the area, painting it
-    /// first when they have moved since the last frame by a shift alone. Answers how many commands it drew, which is
-    /// none when they must be painted as they are.
+    /// Readies the picture of the first <paramref name="moved"/> commands, painting it when they have moved since the
+    /// last frame by a shift alone, for <see cref="Draw"/>. Answers how many commands it stands for, which is none
+    /// when they must be painted as they are.
     /// </summary>
-    public int Draw(SKCanvas canvas, SKRectI area, ReadOnlySpan<DrawCommand> commands, int moved, Pen pen)
+    public int Ready(ReadOnlySpan<DrawCommand> commands, int moved, Pen pen)
     {
         if (painted.Count > 0 && painted.Count <= commands.Length && Shift(painted, commands) is { } shift)
         {
             // Standing still, they are painted as they are, so that a piece at rest is exact.
             if (Vector2.Distance(shift, lastShift) <= Tolerance)
                 return 0;
-            lastShift = shift;
-            Copy(canvas, area, commands[0].Clip.Area, shift);
+            (lastShift, clip) = (shift, commands[0].Clip.Area);
             return painted.Count;
         }
 
@@ -68,9 +68,16 @@ internal sealed class CarriedImage : IDisposable
         candidate.AddRange(run);
         if (!isShifted || !Paint(run, pen))
             return 0;
-        lastShift = Vector2.Zero;
-        Copy(canvas, area, run[0].Clip.Area, Vector2.Zero);
+        (lastShift, clip) = (Vector2.Zero, run[0].Clip.Area);
         return painted.Count;
+    }
+
+    /// <summary>Copies the readied picture onto the canvas, within the area.</summary>
+    public void Draw(SKCanvas canvas, SKRectI area)
+    {
+        var at = new SKPointI(origin.X + (int)MathF.Round(lastShift.X), origin.Y + (int)MathF.Round(lastShift.Y));
+        Shown = new Rect(at.X, at.Y, size.Width, size.Height);
+        image!.DrawOver(canvas, at, size, SKRectI.Intersect(area, SKRectI.Round(clip.ToSkia())));
     }
 
     public void Dispose() => image?.Dispose();
@@ -166,13 +173,5 @@ internal sealed class CarriedImage : IDisposable
         pen.End();
         painted.AddRange(run);
         return true;
-    }
-
-    private void Copy(SKCanvas canvas, SKRectI area, Rect clip, Vector2 shift)
-    {
-        var at = new SKPointI(origin.X + (int)MathF.Round(shift.X), origin.Y + (int)MathF.Round(shift.Y));
-        var placed = SKRectI.Create(at, size.Size);
-        Shown = new Rect(placed.Left, placed.Top, placed.Width, placed.Height);
-        image!.DrawOver(canvas, at, size, SKRectI.Intersect(area, SKRectI.Round(clip.ToSkia())));
     }
 }
