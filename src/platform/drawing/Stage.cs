@@ -109,6 +109,9 @@ public sealed class Stage
         {
             changed = changed.Union(CollectAll());
             (underlayEnd, steady) = (0, default);
+
+            // A new list starts the carried picture afresh, so that it holds no commands of objects that may be gone.
+            carried.Forget();
         }
         Pictures.EndPass();
         touched.Clear();
