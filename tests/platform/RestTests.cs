@@ -133,12 +133,15 @@ public sealed class RestTests : IDisposable
         game.Run(Runtime.QuietBeforeRest + 0.1f);
         double restBegan = FrameTime.Now;
 
+        float smooth = FrameTime.SmoothDelta;
         var rest = Seconds(Runtime.MayRest());
         Assert.Equal(3 - (float)restBegan, rest.GetValueOrDefault(), Frame);
         Runtime.Frame(rest!.Value);
+        Assert.Equal(smooth, FrameTime.SmoothDelta);
         Assert.Equal(3, resumedAt, 1e-3);
         Assert.Equal(restBegan + rest.Value, FrameTime.Now, 1e-3);
-        Assert.InRange(target.Position.X, 0, 10 * Runtime.LongestFrame);
+        // A paused tween played in it moves on by a frame, as it would have at the full rate; one made in it not at all.
+        Assert.Equal(10 * Frame, target.Position.X, 1e-4);
         Assert.Equal(0, playedAt);
 
         // A long frame that no rest was granted for is a stall, and counts for no more than the longest frame.

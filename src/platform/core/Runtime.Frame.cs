@@ -88,7 +88,8 @@ public sealed partial class Runtime
 
         // A rest is no sample of how long frames take.
         float sample = MathF.Min(RealDelta, LongestFrame) * TimeScale;
-        SmoothDelta = SmoothDelta == 0 ? sample : float.Lerp(SmoothDelta, sample, Smoothing);
+        if (!followsRest || SmoothDelta == 0)
+            SmoothDelta = SmoothDelta == 0 ? sample : float.Lerp(SmoothDelta, sample, Smoothing);
         if (!IsPaused)
             GameTime += Delta;
     }

@@ -16,6 +16,7 @@ public sealed partial class Runtime
     private bool wasBusy = true;
     private float frameWithin = float.PositiveInfinity;
     private float grantedRest;
+    private bool followsRest;
 
     /// <summary>From any thread, once something has been posted: the host ends its rest at once.</summary>
     public Action? Waken { get; set; }
@@ -54,8 +55,13 @@ public sealed partial class Runtime
     /// <summary>A frame that took input, delivered a post or changed the picture keeps the host from resting.</summary>
     internal void NoteBusy() => wasBusy = true;
 
-    /// <summary>How far a tween moves on in this frame: no further than after a stall, even after a rest.</summary>
-    internal float TweenSeconds(bool isRealTime) => MathF.Min(RealDelta, LongestFrame) * (isRealTime ? 1 : TimeScale);
+    /// <summary>
+    /// How far a tween moves on in this frame: no further than after a stall. After a rest, no further than a frame
+    /// at the full rate: no tween ran through the rest, so one that runs now has only just been let go.
+    /// </summary>
+    internal float TweenSeconds(bool isRealTime) =>
+        MathF.Min(RealDelta, followsRest ? 1f / Math.Max(TargetFrameRate, 1) : LongestFrame)
+        * (isRealTime ? 1 : TimeScale);
 
     private bool HasMail => !platformInbox.IsEmpty || (!IsPaused && !gameInbox.IsEmpty);
 
@@ -65,6 +71,7 @@ public sealed partial class Runtime
     private void BeginQuietCount(float seconds)
     {
         quietSeconds = wasBusy ? 0 : quietSeconds + seconds;
+        followsRest = grantedRest > 0;
         (wasBusy, frameWithin, grantedRest) = (false, float.PositiveInfinity, 0);
     }
 }
