@@ -63,6 +63,24 @@ public sealed class TimeTests
         Assert.Equal(rest.GetValueOrDefault(), answer.GetValueOrDefault(), TestGame.FrameSeconds);
     }
 
+    [Fact]
+    public void The_timed_save_wakes_a_resting_host_when_it_is_due()
+    {
+        using var game = TestGame.Start(1);
+        game.Host = () =>
+        {
+            game.Runtime.Frame(TestGame.FrameSeconds);
+            game.Runtime.Stage.Prepare();
+        };
+        game.RunUntil(() => game.Runtime.MayRest() is not null);
+        var data = LocalData.Ins!;
+        data.LastSaveDataTime = WallClock.UtcNow.AddMinutes(-data.FrequencySaveDataTime).AddSeconds(2);
+        game.Step();
+
+        var answer = (float?)game.Runtime.MayRest()?.TotalSeconds;
+        Assert.Equal(2 - TestGame.FrameSeconds, answer.GetValueOrDefault(), 1e-3);
+    }
+
     [Theory]
     [InlineData("en-US", 17, 21, 22)]
     [InlineData("de-DE", 17, 22, 23)]
