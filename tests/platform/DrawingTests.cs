@@ -155,6 +155,44 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    // Pixels serve a picture drawn smaller than they were made, as a transition's tile shrinks its logo. A thing that
+    // moves beneath such a picture repaints it from columns partway across, which must round as a row painted whole;
+    // tinted, it may be cut at any column.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 0.8f)]
+    [InlineData(0.9f, 1)]
+    public void A_picture_at_a_scale_repainted_from_partway_across_equals_a_full_repaint(float light, float alpha)
+    {
+        const int Width = 1200,
+            Height = 1920,
+            Steps = 120;
+        var stripes = new Sprite(Texture.Painted(800, 100, canvas =>
+            {
+                using var ink = new SKPaint { Color = SKColors.Black };
+                canvas.Clear(SKColors.White);
+                for (int x = 1; x < 800; x += 3)
+                    canvas.DrawRect(x, 0, 1, 100, ink);
+            }));
+        var mover = Ui.Shape(Sprite.Square, Blue).Sized(20);
+        var picture = Ui.Shape(stripes, new Color(light, light, light, alpha)).Sized(1100, 140).At(13.3f, 7.1f);
+        Scene.Add(Ui.Canvas(0, mover, picture).Object);
+        game.Step().Screenshot(Width, Height).Dispose();
+        picture.Sized(717.3f, 89.7f);
+        using var kept = game.Step().Screenshot(Width, Height);
+        using var canvas = new SKCanvas(kept);
+        using var whole = new SKBitmap(kept.Info);
+        using var wholeCanvas = new SKCanvas(whole);
+        var stage = game.Runtime.Stage;
+        for (int step = 0; step <= Steps; step++)
+        {
+            mover.At(step * 717.3f / Steps - 345, 7.1f);
+            stage.Paint(canvas, game.Step().Runtime.Stage.Prepare()!.Value);
+            stage.Paint(wholeCanvas);
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"step {step}");
+        }
+    }
+
     // Copied from its ready picture, a square carried by whole pixels shows as it is painted there, within a shade:
     // its picture sampled smoothly between pixels, its edges smoothed and its colour laid over what lies beneath.
     [Fact]

@@ -31,7 +31,7 @@ internal sealed class Pen : IDisposable
             command.Clip.Radius == 0
             && command.Cutout.Shape is null
             && command.Content.SurvivesClipping(command, wanted);
-        UseClip(canSaveWork ? new Clip(command.Clip.Area.Intersect(wanted)) : command.Clip);
+        UseClip(canSaveWork ? new Clip(Narrowed(command, wanted)) : command.Clip);
         bool isShaped = command.Filled is not null || command.Cutout.Shape is not null || command.Shine.Width > 0;
         if (isShaped)
             DrawShaped(command);
@@ -111,6 +111,14 @@ internal sealed class Pen : IDisposable
         foreach (var filter in filters.Values)
             filter.Dispose();
         filters.Clear();
+    }
+
+    private static Rect Narrowed(in DrawCommand command, Rect wanted)
+    {
+        var area = command.Clip.Area;
+        if (command.Content.NeedsWholeRows(command))
+            wanted = new Rect(area.X, wanted.Y, area.Width, wanted.Height);
+        return area.Intersect(wanted);
     }
 
     private void UseClip(in Clip wanted)

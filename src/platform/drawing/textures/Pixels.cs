@@ -32,6 +32,14 @@ internal sealed class Pixels(SKImage image, float scale) : IDrawable, IDisposabl
     public bool SurvivesClipping(in DrawCommand command, Rect pixels) =>
         command.CornerRadius == 0 && command.Matrix.M12 == 0;
 
+    // Skia samples an image that no colour filter changes by stepping along each row in fixed point from where the
+    // row begins: begun partway across, a smoothed picture at a scale may round a column to the next of its shades.
+    // Through a colour filter each pixel's place in the image is found on its own, wherever the row begins.
+    public bool NeedsWholeRows(in DrawCommand command) => !IsFiltered(command);
+
+    private static bool IsFiltered(in DrawCommand command) =>
+        command.Color.WithAlpha(1) != Color.White || command.IsGrey;
+
     public void Dispose()
     {
         shader.Dispose();
