@@ -13,10 +13,10 @@ internal interface IDrawable
     bool SurvivesClipping(in DrawCommand command, Rect pixels) => false;
 
     /// <summary>
-    /// Whether, clipped, each row must still begin where it would unclipped. Where the pixels of a row are found by
-    /// stepping across it from its first one, a row begun further on rounds a few columns differently.
+    /// Whether, clipped, each row must still begin where it would unclipped; it may end anywhere. Where the pixels of
+    /// a row are found by stepping along it from its first one, a row begun further on rounds a few columns otherwise.
     /// </summary>
-    bool NeedsWholeRows(in DrawCommand command) => false;
+    bool NeedsRowStarts(in DrawCommand command) => false;
 }
 
 /// <summary>One thing to draw, as a value: two equal commands give the same pixels.</summary>

@@ -116,8 +116,8 @@ internal sealed class Pen : IDisposable
     private static Rect Narrowed(in DrawCommand command, Rect wanted)
     {
         var area = command.Clip.Area;
-        if (command.Content.NeedsWholeRows(command))
-            wanted = new Rect(area.X, wanted.Y, area.Width, wanted.Height);
+        if (command.Content.NeedsRowStarts(command))
+            wanted = Rect.Between(new(area.X, wanted.Y), wanted.Max);
         return area.Intersect(wanted);
     }
 

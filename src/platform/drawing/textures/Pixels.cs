@@ -34,8 +34,8 @@ internal sealed class Pixels(SKImage image, float scale) : IDrawable, IDisposabl
 
     // Skia samples an image that no colour filter changes by stepping along each row in fixed point from where the
     // row begins: begun partway across, a smoothed picture at a scale may round a column to the next of its shades.
-    // Through a colour filter each pixel's place in the image is found on its own, wherever the row begins.
-    public bool NeedsWholeRows(in DrawCommand command) => !IsFiltered(command);
+    // Where the row ends does not matter. Through a colour filter each pixel's place in the image is found on its own.
+    public bool NeedsRowStarts(in DrawCommand command) => !IsFiltered(command);
 
     private static bool IsFiltered(in DrawCommand command) =>
         command.Color.WithAlpha(1) != Color.White || command.IsGrey;
