@@ -43,14 +43,15 @@ public sealed partial class Runtime
     /// </summary>
     internal void NeedFrameWithin(float seconds, bool isRealTime)
     {
-        if (!isRealTime)
-        {
-            if (TimeScale <= 0)
-                return;
-            seconds /= TimeScale;
-        }
-        frameWithin = MathF.Min(frameWithin, MathF.Max(seconds, 0));
+        if (RealSeconds(seconds, isRealTime) is { } real)
+            frameWithin = MathF.Min(frameWithin, MathF.Max(real, 0));
     }
+
+    /// <summary>A time to come in real seconds, or null for one in game time while game time stands still.</summary>
+    internal float? RealSeconds(float seconds, bool isRealTime) =>
+        isRealTime ? seconds
+        : TimeScale > 0 ? seconds / TimeScale
+        : null;
 
     /// <summary>A frame that took input, delivered a post or changed the picture keeps the host from resting.</summary>
     internal void NoteBusy() => wasBusy = true;

@@ -57,14 +57,8 @@ public sealed class Routine
             return true;
         if (wait.Phase != RoutinePhase.Frame || wait.Duration is not { } duration)
             return false;
-        float left = duration - waited;
-        if (!wait.IsRealTime)
-        {
-            if (runtime.TimeScale <= 0)
-                return true;
-            left /= runtime.TimeScale;
-        }
-        rest = MathF.Min(rest, left);
+        if (runtime.RealSeconds(duration - waited, wait.IsRealTime) is { } left)
+            rest = MathF.Min(rest, left);
         return true;
     }
 
