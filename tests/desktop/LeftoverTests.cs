@@ -88,10 +88,7 @@ public sealed class LeftoverTests
     /// <summary>The processes started no earlier than the given moment whose display is the one named.</summary>
     private static List<string> StartedOn(string display, long since) =>
         [
-            .. Directory
-                .EnumerateDirectories("/proc")
-                .Select(path => int.TryParse(Path.GetFileName(path), out int pid) ? Read(pid) : null)
-                .OfType<Entry>()
+            .. Processes()
                 .Where(entry => entry.Start >= since && IsAlive((entry.Pid, entry.Start)))
                 .Where(entry => EnvironmentOf(entry.Pid).Contains($"DISPLAY={display}"))
                 .Select(entry => $"{entry.Pid} {CommandOf(entry.Pid)}"),
@@ -123,11 +120,7 @@ public sealed class LeftoverTests
 
     private static List<(int Pid, long Start)> DescendantsOf(int ancestor)
     {
-        var table = Directory
-            .EnumerateDirectories("/proc")
-            .Select(path => int.TryParse(Path.GetFileName(path), out int pid) ? Read(pid) : null)
-            .OfType<Entry>()
-            .ToList();
+        var table = Processes().ToList();
         List<(int Pid, long Start)> found = [];
         var parents = new Queue<int>([ancestor]);
         while (parents.TryDequeue(out int parent))
@@ -138,6 +131,12 @@ public sealed class LeftoverTests
             }
         return found;
     }
+
+    private static IEnumerable<Entry> Processes() =>
+        Directory
+            .EnumerateDirectories("/proc")
+            .Select(path => int.TryParse(Path.GetFileName(path), out int pid) ? Read(pid) : null)
+            .OfType<Entry>();
 
     /// <summary>Running, or stopped: anything but gone or a zombie, and not a later process that has taken its id.</summary>
     private static bool IsAlive((int Pid, long Start) process) =>
