@@ -5,4 +5,7 @@ public sealed record Look(string Name, Light Light, Season Season, params int[] 
 {
     /// <summary>Colours whose meaning is the subject's own.</summary>
     public Rgb[] Palette { get; init; } = [];
+
+    /// <summary>The set of pictures that the look came with, where it is later than its subject's.</summary>
+    public int Edition { get; init; } = 1;
 }

@@ -22,6 +22,12 @@ public abstract class Subject
 
     public abstract IReadOnlyList<Look> Looks { get; }
 
+    /// <summary>
+    /// The set of pictures that the subject came with. Lists already dealt keep their pictures when a later set comes,
+    /// and its pictures go only where those lists hung one picture twice.
+    /// </summary>
+    public virtual int Edition => 1;
+
     public static Subject Named(string name) =>
         All.FirstOrDefault(subject => subject.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
         ?? throw new ArgumentException($"There is no subject called '{name}'.", nameof(name));

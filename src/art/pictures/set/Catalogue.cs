@@ -6,6 +6,20 @@ internal static class Catalogue
     /// <summary>Every composition of every subject in every look, with the seed 0.</summary>
     public static IEnumerable<Recipe> Everything => Subject.All.SelectMany(Variants);
 
+    /// <summary>The pictures of the given set, with the seed 0.</summary>
+    public static IEnumerable<Recipe> OfEdition(int edition) =>
+        Everything.Where(recipe => EditionOf(recipe) == edition);
+
+    /// <summary>The set that a picture came with: the latest of its subject's, its composition's and its look's.</summary>
+    public static int EditionOf(Recipe recipe)
+    {
+        var subject = Subject.Named(recipe.Subject);
+        return Math.Max(
+            subject.Edition,
+            Math.Max(subject.Compositions[recipe.Composition].Edition, subject.Looks[recipe.Light].Edition)
+        );
+    }
+
     public static Look LookOf(Recipe recipe) => Subject.Named(recipe.Subject).Looks[recipe.Light];
 
     /// <summary>One picture, named as "Subject composition look" with a seed after it if wanted.</summary>

@@ -96,7 +96,11 @@ public static partial class PictureSet
     {
         var dealer = new Dealer(seed: 3);
         return Array.ConvertAll(Rooms, room =>
-            dealer.Deal(PicturesPerCategory + 1, room.Pool.SelectMany(Catalogue.Matching), Catalogue.One(room.Cover))
+            dealer.Deal(
+                PicturesPerCategory + 1,
+                room.Pool.SelectMany(Catalogue.Matching).Where(recipe => Catalogue.EditionOf(recipe) == 1),
+                Catalogue.One(room.Cover)
+            )
         );
     }
 

@@ -31,7 +31,7 @@ public static partial class PictureSet
     ];
 
     private static readonly Lazy<Recipe[]> Classics = new(() =>
-        new Dealer(seed: 1).Deal(ClassicCount, Catalogue.Everything, Openers.Select(Catalogue.One))
+        new Dealer(seed: 1).Deal(ClassicCount, Catalogue.OfEdition(1), Openers.Select(Catalogue.One))
     );
 
     private static readonly Lazy<Recipe[][]> Months = new(DealMonths);
@@ -48,7 +48,7 @@ public static partial class PictureSet
         return
         [
             .. from month in Enumerable.Range(1, 12)
-            let inSeason = Catalogue.Everything.Where(recipe => Catalogue.LookOf(recipe).Months.Contains(month))
+            let inSeason = Catalogue.OfEdition(1).Where(recipe => Catalogue.LookOf(recipe).Months.Contains(month))
             select dealer.Deal(DaysIn(month), inSeason),
         ];
     }
