@@ -115,7 +115,8 @@ internal static class Yachts
         Rgb sail,
         Rgb hull,
         float heel = 10,
-        bool flip = false
+        bool flip = false,
+        bool crewed = true
     )
     {
         using var at = b.At(x, y, scale, flip: flip);
@@ -132,8 +133,11 @@ internal static class Yachts
                 Ink.Down(-30, 6, hull.Lighter(0.2f), hull, hull.Darker(0.4f)),
                 "M-64 -22Q0 -14 66 -30Q56 -4 36 4H-52Q-62 -8 -64 -22Z"
             );
-            b.Person(-28, -20, 32, Doing.Waving);
+            if (crewed)
+                b.Person(-28, -20, 32, Doing.Waving);
         }
+        if (!crewed)
+            return;
         using (b.Unlit())
         {
             b.Lens(Rgb.White.Alpha(0.8f), -90, 6, 20, 5, 4);

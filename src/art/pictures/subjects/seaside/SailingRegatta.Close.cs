@@ -1,6 +1,6 @@
 namespace Jigsaw.Art.Pictures;
 
-// A yacht running straight at the viewer, and a regatta of dinghies on a mountain lake.
+// A yacht running straight at the viewer.
 internal sealed partial class SailingRegatta
 {
     private static readonly Rgb Cloth = 0xFFF8EC;
@@ -140,83 +140,5 @@ internal sealed partial class SailingRegatta
                 1190 + b.Jitter(50) - b.Rand(0, 80),
                 b.Rand(3, 9)
             );
-    }
-
-    private static void LakeRegatta(Brush b)
-    {
-        Water.Mirror(
-            b,
-            660,
-            1280,
-            () =>
-            {
-                Sky.Paint(b, 600, 820, 170);
-                using (b.Haze(0.45f))
-                    Mountains.Range(b, 650, 280, 0.5f);
-                using (b.Haze(0.12f))
-                {
-                    Mountains.Peak(b, 250, 230, 660, 420, 0.45f);
-                    Mountains.Peak(b, 880, 300, 660, 360, 0.45f);
-                }
-                using (b.Haze(0.25f))
-                    Trees.Forest(b, new(-20, 640, 500, 652, 1100, 636), 56);
-                using (b.Haze(0.2f))
-                    b.House(
-                        new(3, 2, 0xFBEBCC, Roof.Steep)
-                        {
-                            Side = 60,
-                            Tiles = 0xB8402F,
-                            Shutters = true,
-                        },
-                        760,
-                        664,
-                        0.3f
-                    );
-            },
-            0.7f
-        );
-        Fleet(b);
-        Clubhouse(b);
-    }
-
-    // Dinghies strung out along the course, nearer ones larger.
-    private static void Fleet(Brush b)
-    {
-        b.Mark(300, 760, 30, 0xF28A30);
-        b.Mark(860, 980, 46, 0xF7C83E);
-        for (int i = 0; i < 13; i++)
-        {
-            float t = i / 12f;
-            float y = float.Lerp(700, 1150, t * t);
-            float x = 540 + 420 * MathF.Sin(t * 5.2f + 0.6f) * (0.4f + t * 0.6f) + b.Jitter(40);
-            b.Dinghy(
-                x,
-                y,
-                float.Lerp(0.18f, 0.9f, t * t),
-                Bunting.Colours[i % 5],
-                b.Pick(Hulls),
-                Heel(b),
-                t > 0.5f && i % 2 == 0
-            );
-        }
-    }
-
-    // The sailing club's lawn, with boats on their trolleys and the flags dressed overall.
-    private static void Clubhouse(Brush b)
-    {
-        Terrain.Meadow(b, new(-20, 1230, 400, 1250, 800, 1216, 1100, 1236), size: 1.1f, flowers: 0.3f);
-        b.Planks(0xB08058, 420, 1240, 300, 40, 30);
-        b.Line(0x4A4A5C, 10, 170, 1400, 170, 870);
-        b.Line(0x4A4A5C, 5, 120, 920, 220, 920);
-        b.SignalFlags(170, 880, 1090, 1250, 60, 30);
-        b.Flag(170, 870, 90, 0x2C5FA8);
-        foreach (var (x, y, colour) in new[] { (420, 1400, 0xE2433A), (760, 1430, 0x2C5FA8) })
-        {
-            b.Dinghy(x, y - 40, 1, colour, Hulls[1], 0);
-            b.Wheel(x - 40, y - 10, 22, 0x4A4A5C);
-            b.Wheel(x + 40, y - 10, 22, 0x4A4A5C);
-        }
-        b.Crowd(4, new(240, 1300, 1040, 1490), 120, 170, Doing.Waving, Doing.Strolling, Doing.WithBalloon);
-        b.Dog(980, 1480, 100, 0xD9A050, flip: true);
     }
 }
