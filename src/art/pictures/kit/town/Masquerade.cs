@@ -7,15 +7,23 @@ internal static class Masquerade
     private static readonly Rgb Gilt = 0xE9B040;
     private static readonly Rgb Lace = 0xFFF8F0;
 
-    public static void Masquer(this Brush b, float x, float y, float height, Rgb silk, Rgb trim, bool tricorn)
+    /// <summary>A reveller whose gown is plain (0), in harlequin diamonds (1) or in stripes (2).</summary>
+    public static void Masquer(
+        this Brush b,
+        float x,
+        float y,
+        float height,
+        Rgb silk,
+        Rgb trim,
+        bool tricorn,
+        int pattern = 0
+    )
     {
         b.Soft(b.Light.Shadow.Alpha(0.45f), x + height * 0.04f, y, height * 0.3f, height * 0.05f);
         using var at = b.At(x, y, height / 100);
         b.Path(silk.Darker(0.45f), "M-8 -76Q-30 -60 -38 0H38Q30 -60 8 -76Z");
-        b.Path(
-            Ink.Across(-30, 30, b.Shine(silk, 0.3f), silk, b.Shade(silk, 0.4f)),
-            "M-9 -74Q-24 -40 -30 0Q0 6 30 0Q24 -40 9 -74Z"
-        );
+        Gown(b, silk, trim, pattern);
+        b.Path(Lace, 3, "M-30 -1Q-26 3 -22 0Q-18 4 -14 1Q-10 5 -6 2Q-2 6 2 2Q6 6 10 2Q14 5 18 1Q22 4 26 0Q29 2 31 -1");
         b.Path(trim, 2.5f, "M-28 -4Q0 2 28 -4M-4 -70L-14 -2M4 -70L14 -2");
         for (int i = 0; i < 4; i++)
             b.Circle(trim, 0, -62 + i * 14, 2);
@@ -40,6 +48,35 @@ internal static class Masquerade
         b.Circle(Lace, 22, -80, 3.4f);
         b.Line(Gilt, 2, 22, -80, 24, -98);
         b.Poly(trim, 16, -104, 24, -98, 32, -104, 24, -110);
+    }
+
+    private static void Gown(Brush b, Rgb silk, Rgb trim, int pattern)
+    {
+        const string Outline = "M-9 -74Q-24 -40 -30 0Q0 6 30 0Q24 -40 9 -74Z";
+        b.Path(Ink.Across(-30, 30, b.Shine(silk, 0.3f), silk, b.Shade(silk, 0.4f)), Outline);
+        if (pattern == 0)
+            return;
+        using var inside = b.Inside(Outline);
+        var mark = trim.Mix(silk, 0.35f);
+        if (pattern == 1)
+            for (int row = 0; row < 7; row++)
+            for (int column = -3; column <= 3; column++)
+                if ((row + column) % 2 == 0)
+                    b.Poly(
+                        mark,
+                        column * 10,
+                        -76 + row * 12,
+                        column * 10 + 5,
+                        -70 + row * 12,
+                        column * 10,
+                        -64 + row * 12,
+                        column * 10 - 5,
+                        -70 + row * 12
+                    );
+        if (pattern == 2)
+            for (int stripe = -3; stripe <= 3; stripe++)
+                b.Line(mark, 3, stripe * 3, -74, stripe * 10, 2);
+        b.Fill(Ink.Across(-30, 30, Rgb.White.Alpha(0.15f), Rgb.White.Alpha(0), b.Light.Shadow.Alpha(0.35f)));
     }
 
     // A full face of white and gold, with dark eyes and painted lips.

@@ -19,8 +19,8 @@ internal sealed partial class Gondolas
             for (int i = 0; i < 6; i++)
                 b.PaperLantern(90 + i * 150, 640 + MathF.Sin(i * 1.3f) * 20, 18, Bunting.Colours[i % 5]);
         b.Crowd(9, new(40, 980, 1040, 1040), 70, 90, Doing.Strolling, Doing.WithBalloon, Doing.Waving);
-        Revellers(b);
         Pigeons(b);
+        Revellers(b);
         b.Confetti(0, 1512, Foggy(b) ? 40 : 140);
         b.Weather();
     }
@@ -66,7 +66,7 @@ internal sealed partial class Gondolas
         )
         {
             var silk = Masquerade.Silks[(first + i * 2) % Masquerade.Silks.Length];
-            b.Masquer(x + b.Jitter(20), y, height, silk, i % 2 == 0 ? 0xE9B040 : 0xFFF8F0, i % 2 == 1);
+            b.Masquer(x + b.Jitter(20), y, height, silk, i % 2 == 0 ? 0xE9B040 : 0xFFF8F0, i % 2 == 1, (first + i) % 3);
         }
         b.Streamer(560, 1000, 300, 0xE2433A);
         b.Streamer(980, 1060, 240, 0x3B74CC);
@@ -76,7 +76,7 @@ internal sealed partial class Gondolas
     {
         for (int i = 0; i < 8; i++)
         {
-            var (x, y) = (b.Rand(40, 1040), b.Rand(1240, 1500));
+            var (x, y) = (b.Rand(40, 1040), b.Rand(1060, 1500));
             using var at = b.At(x, y, (y - 900) / 300, flip: b.Chance(0.5f));
             b.Footing(0, 0, 20, 4);
             b.Path(
