@@ -6,6 +6,7 @@ internal sealed partial class Gondolas
     private static void Carnival(Brush b)
     {
         Sky.Paint(b, 600, 300, 170);
+        Veil(b, 0, 620);
         using (b.Haze(Far(b)))
         {
             b.DomedChurch(420, 720, 0.6f);
@@ -93,11 +94,12 @@ internal sealed partial class Gondolas
     private static void Quay(Brush b)
     {
         Sky.Paint(b, 790, 780, 250);
+        SunThroughFog(b, 780, 250);
         using (b.Haze(Far(b) + 0.1f))
         {
             Terrain.Hill(b, new(380, 790, 700, 776, 1090, 792), 0x6E8A6A, 802);
-            b.Campanile(560, 800, 0.42f);
-            b.DomedChurch(800, 800, 0.42f);
+            b.Campanile(500, 800, 0.6f);
+            b.DomedChurch(790, 800, 0.6f);
             b.Row(new(400, 800, 640, 800, 1090, 800), 0.3f, () =>
                 House.Seaside(b, 2, 3) with
                 {
@@ -108,8 +110,7 @@ internal sealed partial class Gondolas
         Water.Body(b, 800, 1512);
         Water.Ripples(b, 800, 1400, 1.2f);
         Water.Glitter(b, 780, 802, 1200, 60, b.Light.Starry ? 0xFFE8B0 : null);
-        if (Foggy(b))
-            Terrain.Mist(b, 820, 110, 0.85f);
+        FogBank(b, 830, 120, 0.7f);
         for (int row = 0; row < 3; row++)
         {
             float y = 860 + row * 60;
@@ -124,10 +125,12 @@ internal sealed partial class Gondolas
                     PoleColours[(row + post) % 4]
                 );
         }
-        if (Foggy(b))
-            Terrain.Mist(b, 960, 120, 0.6f);
+        FogBank(b, 1000, 80, 0.45f);
         Moorings(b);
         Waterfront(b);
+        Seashore.Gull(b, 230, 430, 170);
+        Seashore.Gull(b, 420, 250, 110, flip: true);
+        Sky.Birds(b, 200, 620, 5);
         b.Weather();
     }
 

@@ -38,12 +38,45 @@ internal sealed partial class Gondolas : Subject
     private static bool Foggy(Brush b) => b.Look.Name == "fog";
 
     // How far the distance fades: in fog the far bank is little more than a shape.
-    private static float Far(Brush b) => Foggy(b) ? 0.7f : 0.3f;
+    private static float Far(Brush b) => Foggy(b) ? 0.6f : 0.3f;
+
+    // Fog hangs over the sky and whatever stands far off, and thins towards the viewer.
+    private static void Veil(Brush b, float top, float bottom)
+    {
+        if (!Foggy(b))
+            return;
+        var mist = b.Light.Haze.Lighter(0.2f);
+        using (b.Unlit())
+            b.Rect(
+                Ink.Down(top, bottom, mist.Alpha(0.3f), mist.Alpha(0.5f), mist.Alpha(0)),
+                -10,
+                top,
+                1100,
+                bottom - top
+            );
+    }
+
+    // The sun breaks through the fog in shafts.
+    private static void SunThroughFog(Brush b, float x, float y)
+    {
+        if (Foggy(b))
+            Sky.Rays(b, x, y, 1100, x > 540 ? 115 : 65, 90, 0.3f);
+    }
+
+    // Billows of fog lying low on the water, hiding the foot of what stands beyond.
+    private static void FogBank(Brush b, float y, float height, float opacity)
+    {
+        if (!Foggy(b))
+            return;
+        using (b.Fade(opacity))
+            Clouds.Bank(b, y, height);
+    }
 
     private static void SideCanal(Brush b)
     {
         var view = new Perspective(780, 760, 200, 520);
         Sky.Paint(b, 760, 860, 170);
+        Veil(b, 0, 800);
         Water.Body(b, 780, 1512);
         using (
             var far = b.Record(() =>
@@ -76,8 +109,8 @@ internal sealed partial class Gondolas : Subject
         )
         {
             b.Canvas.DrawPicture(far);
-            using (b.Clip(470, 780, 700, 300))
-                Water.Reflect(b, far, 930, 1100, 1, 0.5f);
+            using (b.Clip(470, 780, 700, 740))
+                Water.Reflect(b, far, 930, 1512, 1, 0.5f);
         }
         using (
             var palace = b.Record(() =>
@@ -90,6 +123,7 @@ internal sealed partial class Gondolas : Subject
             b.Canvas.DrawPicture(palace);
             Water.Reflect(b, palace, 980, 1512, 1, 0.55f);
         }
+        Veil(b, 600, 1000);
         Water.Ripples(b, 800, 1512, 0.9f);
         Washing(b, 480, 430, 1080, 330);
         foreach (var (x, top) in new[] { (40f, 820f), (120f, 840f), (420f, 830f) })
@@ -130,6 +164,7 @@ internal sealed partial class Gondolas : Subject
     private static void GrandCanal(Brush b)
     {
         Sky.Paint(b, 760, 260, 210);
+        SunThroughFog(b, 260, 210);
         using (
             var bank = b.Record(() =>
             {
@@ -151,8 +186,7 @@ internal sealed partial class Gondolas : Subject
         }
         Water.Ripples(b, 884, 1512);
         Water.Glitter(b, 260, 886, 1200, 60);
-        if (Foggy(b))
-            Terrain.Mist(b, 860, 80, 0.5f);
+        FogBank(b, 890, 100, 0.6f);
         foreach (var (x, y, scale) in new[] { (260f, 950f, 0.3f), (800f, 990f, 0.4f), (420f, 1110f, 0.62f) })
             b.Gondola(x, y, scale, flip: x > 500);
         foreach (float x in (float[])[820, 890, 960, 1030])
