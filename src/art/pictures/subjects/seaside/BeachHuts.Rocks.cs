@@ -46,9 +46,11 @@ internal sealed partial class BeachHuts
             b.Lifebuoy(330, 1000, 0.6f);
             b.Crowd(2, new(500, 800, 900, 880), 50, 70, b.Light.Starry ? Doing.WithLantern : Doing.WithUmbrella);
         }
-        Kites(b, 560, 260, 0.7f, 640, 800);
+        if (!b.Light.Starry)
+            b.Person(700, 900, 120, Doing.Waving);
+        Kites(b, 560, 260, 0.7f, 726, 794);
         Shelf(b);
-        Pool(b, 520, 1300, 330, 120);
+        Pool(b, 500, 1300, 350, 130);
         Shoreline(b);
         Seashore.Gull(b, 820, 380, 150, flip: true);
         b.Weather();
@@ -102,23 +104,15 @@ internal sealed partial class BeachHuts
     // A pool in the rock that holds the sky and whatever the tide left behind.
     private static void Pool(Brush b, float x, float y, float rx, float ry)
     {
-        using var outline = Shape.Blob(
-            x - rx,
-            y,
-            x - rx * 0.6f,
-            y - ry * 0.9f,
-            x + rx * 0.3f,
-            y - ry,
-            x + rx,
-            y - ry * 0.3f,
-            x + rx * 0.8f,
-            y + ry * 0.7f,
-            x,
-            y + ry,
-            x - rx * 0.7f,
-            y + ry * 0.8f
-        );
-        b.Stroke(b.Shade(Rock, 0.5f), 26, outline);
+        var rim = new float[22];
+        for (int i = 0; i < 11; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 11);
+            float reach = b.Rand(0.88f, 1.08f);
+            (rim[i * 2], rim[i * 2 + 1]) = (x + cos * rx * reach, y + sin * ry * reach);
+        }
+        using var outline = Shape.Blob(rim);
+        b.Stroke(b.Shade(Rock, 0.35f), 30, outline);
         using (b.Clip(outline))
         {
             using (b.Unlit())

@@ -46,7 +46,7 @@ internal sealed partial class BeachHuts
         if (!b.Light.Starry)
             b.Person(240, 1470, 150, Doing.Waving);
         b.Bucket(500, 1480, 1.1f, 0xE8593C);
-        Seashore.Starfish(b, 1000, 1460, 40, 0xF5763A);
+        Corals.Starfish(b, 1000, 1460, 36, 0xF5763A);
         Kites(b, 140, 220, 0.85f, 269, 1338);
         Seashore.Gull(b, 620, 420, 130);
         b.Weather();

@@ -113,8 +113,8 @@ internal sealed partial class BeachHuts : Subject
             b.Person(700, 1240, 140, Doing.Waving);
         Seashore.Sandcastle(b, 860, 1430, 1.3f);
         b.Bucket(680, 1470, 1.3f, 0xF5B82E);
-        Seashore.Starfish(b, 90, 1470, 44, 0xF5763A);
-        Seashore.Crab(b, 1000, 1490, 110);
+        Corals.Starfish(b, 90, 1470, 40, 0xF5763A);
+        SeaLife.Crab(b, 1000, 1490, 100);
         for (int i = 0; i < 7; i++)
             Seashore.Scallop(b, b.Rand(40, 1040), b.Rand(1160, 1500), b.Rand(12, 20));
         b.Weather();

@@ -56,6 +56,8 @@ internal sealed partial class SailingRegatta : Subject
         Water.Body(b, 560, 1512);
         Water.Ripples(b, 560, 1512, Breezy(b) ? 1.5f : 1);
         Water.Glitter(b, 820, 562, 1000, 70);
+        if (b.Look.Name == "morning")
+            Terrain.Mist(b, 570, 40, 0.6f);
         Whitecaps(b, 600, 1500);
         b.FishingBoat(110, 640, 0.34f, 0xE2433A);
         b.SignalFlags(120, 590, 150, 630, 6, 8);
@@ -104,7 +106,7 @@ internal sealed partial class SailingRegatta : Subject
             b.Yacht(x, y, scale, b.Pick(Hulls), b.Pick(Bunting.Colours), Heel(b), AnySpinnaker(b));
         Breakwater(b, flip: false);
         Breakwater(b, flip: true);
-        b.Yacht(520, 860, 0.45f, Hulls[2], 0xFFF6E4, Heel(b), Spinnakers[0]);
+        b.Yacht(400, 860, 0.45f, Hulls[2], 0xFFF6E4, Heel(b), Spinnakers[0]);
         b.Yacht(640, 1040, 0.7f, Hulls[0], 0xF7B92E, Heel(b), Spinnakers[2], flip: true);
         b.FishingBoat(220, 1250, 1.1f, 0x1E7FA8);
         b.Rowboat(880, 1290, 0.9f, 0xF7B92E, flip: true);
