@@ -39,6 +39,8 @@ internal static class Palazzi
         Roofline(b, left, top, width, scale);
         int bays = Math.Max(2, (int)(width / (70 * scale)));
         float bay = width / bays;
+        bool shutters = b.Chance(0.5f);
+        var shutter = b.Pick<Rgb>([0x2E6E4A, 0x3E7D44, 0x6B3F2E]);
         for (int floor = 1; floor < storeys; floor++)
         {
             float sill = waterline - floor * storey - storey * 0.18f;
@@ -48,6 +50,16 @@ internal static class Palazzi
             for (int i = 0; i < bays; i++)
             {
                 float x = left + (i + 0.5f) * bay;
+                if (shutters && !noble)
+                    foreach (int side in (int[])[-1, 1])
+                        b.Rect(
+                            shutter,
+                            x + side * 22 * scale - 6 * scale,
+                            sill - storey * 0.46f,
+                            12 * scale,
+                            storey * 0.44f,
+                            2
+                        );
                 b.PointedWindow(x, sill, 30 * scale, storey * (noble ? 0.6f : 0.48f));
                 if (!noble && !b.Season.Snowy && b.Chance(0.25f))
                     b.WindowBox(x, sill + 2 * scale, 40 * scale);
@@ -57,6 +69,9 @@ internal static class Palazzi
             b.Rect(b.Shade(wall, 0.3f).Alpha(0.5f), left, waterline - floor * storey - 3 * scale, width, 6 * scale);
         }
         WaterGate(b, left + width / 2, waterline, 54 * scale, storey * 0.62f);
+        if (width > 300 * scale)
+            foreach (int side in (int[])[-1, 1])
+                b.CoachLamp(left + width / 2 + side * 70 * scale, waterline - storey * 0.62f, 36 * scale);
     }
 
     /// <summary>A window whose head rises to a point, its sill centred on (x, y).</summary>
