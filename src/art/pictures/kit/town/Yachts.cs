@@ -23,17 +23,22 @@ internal static class Yachts
     {
         using var at = b.At(x, y, scale, flip: flip);
         b.Soft(b.Light.Shadow.Alpha(0.5f), 10, 10, 190, 22);
-        using (b.At(0, 0, angle: heel))
+        // The hull stays nearly level while the rig leans about the foot of the mast.
+        using (b.At(0, 0, angle: heel * 0.15f))
         {
-            Mainsail(b, emblem);
-            b.Path(Ink.Across(0, 130, Cloth, b.Shade(Cloth, 0.3f)), "M6 -396C50 -270 100 -140 136 -44L10 -38Z");
-            b.Path(b.Shade(Cloth, 0.4f), 1.5f, "M8 -300L70 -170M8 -200L100 -90");
-            if (spinnaker is not null)
-                Spinnaker(b, spinnaker);
-            b.Line(Spar, 5, -6, -30, -6, -430);
-            b.Line(Spar, 5, -6, -60, -150, -44);
-            if (b.Light.Lamps > 0.7f)
-                b.Bulb(-6, -432, 4);
+            using (b.At(-6, -40, angle: heel * 0.85f))
+            using (b.At(6, 40))
+            {
+                Mainsail(b, emblem);
+                b.Path(Ink.Across(0, 130, Cloth, b.Shade(Cloth, 0.3f)), "M6 -396C50 -270 100 -140 136 -44L10 -38Z");
+                b.Path(b.Shade(Cloth, 0.4f), 1.5f, "M8 -300L70 -170M8 -200L100 -90");
+                if (spinnaker is not null)
+                    Spinnaker(b, spinnaker);
+                b.Line(Spar, 5, -6, -30, -6, -430);
+                b.Line(Spar, 5, -6, -60, -150, -44);
+                if (b.Light.Lamps > 0.7f)
+                    b.Bulb(-6, -432, 4);
+            }
             Hull(b, hull);
             for (int i = 0; i < 3; i++)
                 b.Person(-120 + i * 34, -52, 44, Doing.Waving);

@@ -116,15 +116,16 @@ internal sealed partial class SailingRegatta
             for (int i = 0; i < 9; i++)
             {
                 float t = i / 8f;
-                Clouds.Billow(
-                    b,
-                    560 + side * (30 + t * 420),
-                    1214 + t * 200 + b.Jitter(12),
-                    70 - t * 30,
-                    40 - t * 14,
-                    foam,
-                    shade
-                );
+                using (b.Fade(1 - t * 0.45f))
+                    Clouds.Billow(
+                        b,
+                        560 + side * (30 + t * 440) + b.Jitter(20),
+                        1214 + t * 170 + b.Jitter(16),
+                        (70 - t * 36) * b.Rand(0.8f, 1.15f),
+                        40 - t * 18,
+                        foam,
+                        shade
+                    );
             }
             for (int i = 0; i < 14; i++)
             {
