@@ -8,7 +8,13 @@ internal sealed partial class BeachHuts : Subject
     public override int Edition => 2;
 
     public override IReadOnlyList<Composition> Compositions { get; } =
-    [new("huts", Huts), new("pier", PierView), new("promenade", Promenade), new("rockpool", RockPool)];
+    [
+        new("huts", Huts),
+        new("pier", PierView),
+        new("promenade", Promenade),
+        new("rockpool", RockPool),
+        new("porch", Porch),
+    ];
 
     public override IReadOnlyList<Look> Looks { get; } =
     [
