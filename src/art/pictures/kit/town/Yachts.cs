@@ -111,6 +111,27 @@ internal static class Yachts
         b.Puff(foam.Alpha(0.7f), 140, 6, 50, 16, 7);
     }
 
+    /// <summary>A yacht tied up with its mainsail furled on the boom, 320 long at scale 1.</summary>
+    public static void MooredYacht(this Brush b, float x, float y, float scale, Rgb hull, Rgb cover, bool flip = false)
+    {
+        using var at = b.At(x, y, scale, flip: flip);
+        b.Soft(b.Light.Shadow.Alpha(0.45f), 0, 8, 180, 16);
+        b.Line(Spar.Lighter(0.3f), 1.5f, -6, -470, -168, -46);
+        b.Line(Spar.Lighter(0.3f), 1.5f, -6, -470, 168, -62);
+        b.Line(Spar, 6, -6, -40, -6, -470);
+        b.Rect(Ink.Down(-150, -120, cover.Lighter(0.2f), cover.Darker(0.3f)), -150, -150, 150, 28, 12);
+        b.Line(Spar, 5, -150, -122, -6, -122);
+        b.Path(Ink.Down(-110, -60, Cloth, b.Shade(Cloth, 0.3f)), "M-90 -60L-80 -100H40L70 -60Z");
+        for (int port = 0; port < 3; port++)
+            using (b.Unlit())
+                b.Rect(Rgb.Hex(0x2A3050).Mix(0xFFD070, b.Light.Lamps), -66 + port * 38, -90, 22, 12, 4);
+        Hull(b, hull);
+        foreach (float fender in (float[])[-100, -20, 60])
+            b.Rect(Cloth, fender - 6, -40, 12, 26, 6);
+        if (b.Light.Lamps > 0.7f)
+            b.Bulb(-6, -474, 5);
+    }
+
     /// <summary>A little single-handed boat with a triangular sail, 120 long at scale 1.</summary>
     public static void Dinghy(
         this Brush b,

@@ -16,7 +16,13 @@ internal sealed partial class SailingRegatta : Subject
     public override int Edition => 2;
 
     public override IReadOnlyList<Composition> Compositions { get; } =
-    [new("race", Race), new("harbour", HarbourMouth), new("spinnaker", Spinnaker), new("lake", LakeRegatta)];
+    [
+        new("race", Race),
+        new("harbour", HarbourMouth),
+        new("spinnaker", Spinnaker),
+        new("lake", LakeRegatta),
+        new("marina", Marina),
+    ];
 
     public override IReadOnlyList<Look> Looks { get; } =
     [
