@@ -8,7 +8,13 @@ internal sealed partial class Gondolas : Subject
     public override int Edition => 2;
 
     public override IReadOnlyList<Composition> Compositions { get; } =
-    [new("canal", SideCanal), new("grand canal", GrandCanal), new("carnival", Carnival), new("quay", Quay)];
+    [
+        new("canal", SideCanal),
+        new("grand canal", GrandCanal),
+        new("carnival", Carnival),
+        new("quay", Quay),
+        new("bridge", GrandBridge),
+    ];
 
     public override IReadOnlyList<Look> Looks { get; } =
     [
