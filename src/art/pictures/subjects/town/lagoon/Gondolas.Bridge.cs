@@ -14,7 +14,7 @@ internal sealed partial class Gondolas
     {
         var view = new Perspective(540, 780, 230, 520);
         Sky.Paint(b, 780, 300, 190);
-        Veil(b, 0, 800);
+        SunThroughFog(b, 300, 190);
         Water.Body(b, 780, 1512);
         using (
             var far = b.Record(() =>
