@@ -10,7 +10,7 @@ internal sealed partial class Gondolas : Subject
     public override IReadOnlyList<Composition> Compositions { get; } =
     [
         new("canal", SideCanal),
-        new("grand canal", GrandCanal),
+        new("basin", GrandCanal),
         new("carnival", Carnival),
         new("quay", Quay),
         new("bridge", GrandBridge),
