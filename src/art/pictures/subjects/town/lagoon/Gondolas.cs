@@ -11,7 +11,7 @@ internal sealed partial class Gondolas : Subject
     [
         new("canal", SideCanal),
         new("basin", GrandCanal),
-        new("carnival", Carnival),
+        new("square", Carnival),
         new("quay", Quay),
         new("bridge", GrandBridge),
     ];
