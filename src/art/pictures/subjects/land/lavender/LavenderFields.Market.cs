@@ -11,9 +11,9 @@ internal sealed partial class LavenderFields
     {
         Sky.Paint(b, 520, 900, 120);
         var street = new Ridge(-20, 900, 1100, 900);
-        b.Row(street, 1.05f, () => new(
+        b.Row(street, 1.3f, () => new(
                 b.Dice.Range(2, 4),
-                b.Dice.Range(3, 5),
+                b.Dice.Range(2, 5),
                 b.Vary(b.Pick(Facades), 0.08f),
                 Roof.Hipped
             )
@@ -24,15 +24,15 @@ internal sealed partial class LavenderFields
                 Paint = b.Chance(0.5f) ? b.Look.Palette[1] : b.Pick(House.Paintwork),
                 Side = 10,
             });
-        b.Awning(700, 780, 300, 70, b.Look.Palette[2], 26);
-        b.Pennants(-20, 560, 1100, 520, 90, 30);
+        b.Awning(680, 780, 340, 80, b.Look.Palette[2], 26);
+        b.Pennants(-20, 480, 1100, 440, 90, 30);
         b.CafeTable(760, 960, 0.9f, 0xFFF6E4);
         b.CafeTable(960, 980, 0.9f, 0xFFF6E4);
         b.Cobbles(0xC8B496, 900, 500);
         PlaneTree(b);
         b.LampPool(540, 1420, 420);
         MarketCart(b, 540, 1360);
-        b.Person(760, 1230, 250, Doing.Serving, flip: true);
+        b.Person(890, 1270, 250, Doing.Serving, flip: true);
         b.Person(220, 1340, 280, Doing.Shopping);
         Basket(b, 140, 1470, 1.1f);
         Basket(b, 900, 1490, 1.25f);
