@@ -24,8 +24,8 @@ internal sealed partial class Greenhouse
             b.Rect(Ink.Across(x, x + 40, Bench, Bench.Darker(0.45f)), x, 1000, 40, 400);
         Tray(b, 40, 940, 300);
         Tray(b, 370, 945, 230);
-        Pot(b, 120, 900, 110);
-        Foliage.Potted(b, 300, 900, 200, Clay, b.Vary(Foliage.Green, 0.2f));
+        Pot(b, 110, 928, 100);
+        Foliage.Potted(b, 290, 930, 220, Clay, b.Vary(Foliage.Green, 0.2f));
         b.WateringCan(760, 960, 1.9f, b.Look.Palette[1]);
         Pot(b, 940, 960, 150);
         Potful(b, 940, 830, 380);
@@ -72,13 +72,29 @@ internal sealed partial class Greenhouse
         {
             float top = y - 30 - row * 6;
             var green = b.Vary(0x6AB84A, 0.15f);
-            float tall = b.Rand(14, 28);
-            b.Line(green.Darker(0.2f), 2.5f, across + row * 8, top, across + row * 8, top - tall);
-            b.Lens(green, across + row * 8, top - tall, across + row * 8 - 14, top - tall - 6, 6);
-            b.Lens(green.Lighter(0.15f), across + row * 8, top - tall, across + row * 8 + 14, top - tall - 8, 6);
+            float tall = b.Rand(20, 40);
+            b.Line(green.Darker(0.2f), 3, across + row * 8, top, across + row * 8, top - tall);
+            b.Lens(green, across + row * 8, top - tall, across + row * 8 - 18, top - tall - 8, 8);
+            b.Lens(green.Lighter(0.15f), across + row * 8, top - tall, across + row * 8 + 18, top - tall - 10, 8);
         }
         b.Rect(0xFFF6E4, x + width - 40, y - 70, 10, 44, 2);
         b.Rect(0xFFF6E4, x + width - 48, y - 80, 26, 16, 2);
+    }
+
+    private static void Boots(Brush b, float x, float y)
+    {
+        var rubber = b.Look.Palette[1];
+        for (int i = 0; i < 2; i++)
+            using (b.At(x + i * 60, y, 1, i * 4))
+            {
+                b.Soft(b.Light.Shadow.Alpha(0.4f), 10, 0, 46, 6);
+                b.Path(
+                    Ink.Across(-24, 24, rubber.Lighter(0.25f), rubber, rubber.Darker(0.35f)),
+                    "M-22 -150H18V-30Q40 -26 44 -10V0H-22Z"
+                );
+                b.Rect(rubber.Darker(0.3f), -24, -156, 44, 12, 4);
+                b.Rect(0x2A2434, -22, -6, 66, 6, 2);
+            }
     }
 
     private static void Packets(Brush b, float x, float y)
@@ -107,11 +123,14 @@ internal sealed partial class Greenhouse
             Pot(b, 140 + stack * 14, 1390 - i * 30 - stack * 60, 90 - stack * 8);
         b.Path(Ink.Across(300, 470, 0xC8B088, 0x8A7454), "M300 1390Q290 1230 330 1200H440Q480 1230 470 1390Z");
         b.Path(0x6A5A3A, 4, "M320 1210Q385 1235 450 1210");
+        b.Rect(0x3E7A48, 320, 1280, 130, 50, 6);
+        b.Path(0xFFF6E4, 4, "M340 1296H430M340 1312H400");
+        Boots(b, 770, 1390);
         if (b.Season == Season.Autumn)
             Fruit.Heap(b, Produce.Pumpkin, 820, 1350, 60, 3, 2);
         else if (b.Season == Season.Summer)
             Fruit.Heap(b, Produce.Apple, 820, 1370, 30, 5, 3);
         Cats.Sleeping(b, 640, 1390, 200, Coat.Ginger);
-        b.WateringCan(980, 1390, 1.2f, 0x8A8A9A, flip: true);
+        b.WateringCan(1010, 1390, 1.1f, 0x8A8A9A, flip: true);
     }
 }

@@ -12,6 +12,8 @@ internal sealed partial class Greenhouse
     {
         Sky.Paint(b, 760, 880, 180);
         using (b.Haze(0.3f))
+            Terrain.Hill(b, new(-20, 770, 540, 760, 1100, 772), b.Season.Grass, 940);
+        using (b.Haze(0.3f))
             for (float x = -40; x < 1120; x += b.Rand(80, 130))
                 Trees.Round(b, x, 760 + b.Jitter(10), b.Rand(220, 320));
         Building(b);
@@ -184,6 +186,22 @@ internal sealed partial class Greenhouse
                     90,
                     b.Season.Flowers
                 );
+        }
+    }
+
+    // A bed of lawn mown in stripes.
+    private static void Lawn(Brush b, params float[] outline)
+    {
+        using var shape = Shape.Poly(outline);
+        using var clip = b.Clip(shape);
+        var grass = b.Season.Grass;
+        b.Fill(Ink.Down(1040, 1300, b.Shine(grass, 0.2f), grass));
+        for (float x = -200; x < 1200; x += 80)
+            b.Poly(b.Shade(grass, 0.12f), x, 1040, x + 40, 1040, x + 90, 1300, x + 50, 1300);
+        for (int i = 0; i < 60; i++)
+        {
+            var (x, y) = (b.Rand(0, 1080), b.Rand(1040, 1300));
+            b.Lens(b.Shine(grass, 0.4f).Alpha(0.5f), x, y, x + 20, y - 2, 3);
         }
     }
 

@@ -25,11 +25,17 @@ internal sealed partial class Greenhouse
         b.Rect(Ink.Down(1040, 1512, 0x4A3A34, 0x2E2430), 0, 1040, 1080, 480);
         for (int i = 0; i < 300; i++)
             b.Oval(b.Vary(0x6A5A4E, 0.3f), b.Rand(0, 1080), b.Rand(1040, 1512), b.Rand(4, 10), b.Rand(2, 5));
+        using (b.Haze(0.1f))
+            for (float x = 40; x < 1080; x += b.Rand(140, 200))
+            {
+                Foliage.Monstera(b, x, 1400, b.Rand(240, 300), b.Jitter(40), Tropic[3].Darker(0.25f));
+                Foliage.Banana(b, x + 70, 1420, b.Rand(300, 380), b.Jitter(30), Tropic[0].Darker(0.3f));
+            }
         Hanging(b);
         foreach (var (y, scale) in new[] { (700f, 0.7f), (1000f, 0.85f), (1340f, 1.05f) })
             Stage(b, y, scale);
         var (petals, lip, spotted) = b.Pick(Orchid);
-        Orchids.Plant(b, 180, 1400, 620, petals, lip, spotted);
+        Orchids.Plant(b, 180, 1400, 460, petals, lip, spotted);
         Pot(b, 180, 1512, 130, 0x5A9AB8);
         Label(b, 420, 1480);
         b.WateringCan(880, 1512, 1.6f, b.Look.Palette[1], flip: true);
@@ -45,7 +51,7 @@ internal sealed partial class Greenhouse
         {
             Terrain.Hill(b, new(-20, 620, 540, 600, 1100, 630), b.Season.Grass, 900);
             for (float x = -40; x < 1120; x += b.Rand(90, 150))
-                Trees.Round(b, x, 660 + b.Jitter(20), b.Rand(240, 340));
+                Blurred(b, x, 660 + b.Jitter(20), b.Rand(240, 340));
         }
         using (b.Unlit())
             b.Rect(Ink.Down(0, 900, Rgb.Hex(0xF4FFF8, 0.25f), Rgb.Hex(0xE8F8EC, 0.5f)), 0, 0, 1080, 900);
@@ -94,16 +100,7 @@ internal sealed partial class Greenhouse
         for (float x = b.Rand(40, 110) * scale; x < 1080 + step / 2; x += step * b.Rand(0.85f, 1.1f))
         {
             var (petals, lip, spotted) = b.Pick(Orchid);
-            Orchids.Plant(
-                b,
-                x,
-                y - pot,
-                430 * scale * b.Rand(0.85f, 1.1f),
-                petals,
-                lip,
-                spotted,
-                flip: b.Chance(0.45f)
-            );
+            Orchids.Plant(b, x, y - pot, 300 * scale * b.Rand(0.9f, 1.1f), petals, lip, spotted, flip: b.Chance(0.45f));
             Pot(b, x, y, pot, b.Chance(0.4f) ? 0x8AB8C8 : Clay);
         }
     }

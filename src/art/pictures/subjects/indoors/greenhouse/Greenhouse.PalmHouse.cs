@@ -45,7 +45,7 @@ internal sealed partial class Greenhouse
         Clouds.Scatter(b, 900, new(800, 200));
         using (b.Haze(0.3f))
             for (float x = -40; x < 1120; x += b.Rand(70, 120))
-                Trees.Round(b, x, 1000 + b.Jitter(20), b.Rand(200, 300));
+                Blurred(b, x, 1000 + b.Jitter(20), b.Rand(200, 300));
         if (b.Season.Snowy)
             Sky.Snowfall(b, 120);
     }
@@ -211,8 +211,8 @@ internal sealed partial class Greenhouse
     {
         b.Person(x, y, height, Doing.Strolling);
         using var _ = b.At(x, y, height / 100);
-        b.Path(0x6A8A4A, "M-10 -74Q0 -77 10 -73L12 -38Q0 -35 -13 -38Z");
-        b.Path(0x4A6A34, 1.5f, "M-6 -62H6V-50H-6Z");
+        b.Path(0x6A8A4A, "M-5 -74H6L7 -60L11 -36Q0 -33 -12 -36L-6 -60Z");
+        b.Path(0x4A6A34, 1.5f, "M-5 -50H5V-42H-5Z");
         b.WateringCan(14, -24, 0.3f, 0x3E8A5A);
     }
 }

@@ -59,6 +59,16 @@ internal sealed partial class Greenhouse : Subject
             b.Circle(0xF6D040, x + at.X * radius * 0.1f, y + at.Y * radius * 0.1f, radius * 0.05f);
     }
 
+    // A tree outside, blurred by the glass and the warm air between: the shape and colour without the leaves.
+    private static void Blurred(Brush b, float x, float y, float height)
+    {
+        var leaves = b.Vary(b.Pick(b.Season.Leaves));
+        b.Rect(Trees.Bark, x - height * 0.03f, y - height * 0.4f, height * 0.06f, height * 0.4f);
+        b.Puff(b.Shade(leaves, 0.3f), x, y - height * 0.6f, height * 0.36f, height * 0.3f, 9);
+        b.Puff(leaves, x - height * 0.05f, y - height * 0.66f, height * 0.28f, height * 0.22f, 9);
+        b.Puff(b.Shine(leaves, 0.3f), x - height * 0.12f, y - height * 0.74f, height * 0.14f, height * 0.1f, 7);
+    }
+
     private static void Pot(Brush b, float x, float y, float size, Rgb? clay = null) =>
         b.ClayPot(x, y, size, clay ?? Clay);
 }
