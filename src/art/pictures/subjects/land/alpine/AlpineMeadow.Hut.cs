@@ -47,7 +47,8 @@ internal sealed partial class AlpineMeadow
             b.Hiker(600, 1090, 100);
             b.Hiker(440, 1300, 190, flip: true);
             b.Hiker(520, 1350, 160, flip: true);
-            Marmot(b, 960, 1190, 120);
+            Marmot(b, 960, 1150, 70);
+            Marmot(b, 1010, 1170, 56);
             Edelweiss(b, new(700, 1430, 1100, 1500), 9);
             Flowers.Drift(b, new(-20, 1480, 260, 1510), 7, 160, Alpine);
         }
@@ -92,6 +93,7 @@ internal sealed partial class AlpineMeadow
         b.Poly(b.Shade(Granite, 0.5f), 140, 0, 140, -170, 190, -190, 190, -14);
         b.Stones(Granite, -140, -170, 280, 170, 22);
         b.Planks(Chalets.Larch, -140, -250, 280, 80, 18);
+        b.Poly(b.Shade(Chalets.Larch, 0.45f), 140, -170, 140, -250, 190, -268, 190, -190);
         b.Poly(0x5A5468, -170, -240, 0, -330, 170, -240, 160, -228, 0, -316, -160, -228);
         b.Poly(b.Shade(0x5A5468, 0.4f), 170, -240, 0, -330, 50, -340, 215, -252);
         if (b.Season.Snowy)

@@ -11,33 +11,35 @@ internal sealed partial class AlpineMeadow
         Sky.Birds(b, 760, 250, 5);
         using (b.Haze(0.45f))
             Mountains.Range(b, 640, 250, 0.5f);
+        Lake(b, 636, 790);
         using (b.Haze(0.15f))
         {
             Mountains.Peak(b, 60, 250, 900, 420, 0.3f);
             Mountains.Peak(b, 1040, 330, 900, 380, 0.3f);
         }
-        using (b.Haze(0.3f))
+        using (b.Haze(0.2f))
         {
-            var far = new Ridge(-20, 640, 300, 700, 600, 680, 900, 640, 1100, 660);
-            Terrain.Hill(b, far, b.Season.Grass.Darker(0.25f), 1080);
-            Trees.Forest(b, far, 60, 0.1f);
-        }
-        using (b.Haze(0.15f))
-        {
-            var near = new Ridge(-20, 820, 260, 860, 560, 890, 860, 860, 1100, 830);
-            Terrain.Hill(b, near, b.Season.Grass.Darker(0.15f), 1080);
-            for (float x = 0; x < 1080; x += b.Rand(60, 140))
-                Trees.Pine(b, x, near.At(x) + b.Rand(10, 60), b.Rand(50, 80));
+            var shore = new Ridge(-20, 800, 300, 780, 600, 790, 900, 776, 1100, 796);
+            Terrain.Hill(b, shore, b.Season.Grass.Darker(0.1f), 1080);
+            for (float x = 10; x < 1080; x += b.Rand(30, 70))
+                if (x < 380 || x > 760)
+                    Trees.Pine(b, x, shore.At(x) + b.Rand(4, 40), b.Rand(36, 60));
+            b.Chalet(450, 812, 0.11f, b.Look.Palette[1]);
+            b.Chalet(520, 806, 0.1f, b.Look.Palette[1]);
+            b.ClockTower(580, 812, 0.12f, 0xFBF0DC, 0xB8402F);
+            b.Chalet(660, 814, 0.11f, b.Look.Palette[1]);
+            for (int i = 0; i < 24; i++)
+            {
+                float x = b.Rand(0, 1080);
+                Trees.Round(b, x, b.Rand(860, 1040), b.Rand(36, 60));
+            }
         }
         Fields.Paint(b, 1030, 1512, 3);
         River(b);
-        using (b.Haze(0.2f))
+        using (b.Haze(0.1f))
         {
-            b.Chalet(600, 1110, 0.12f, b.Look.Palette[1]);
-            b.Chalet(700, 1100, 0.11f, b.Look.Palette[1]);
-            b.ClockTower(660, 1120, 0.12f, 0xFBF0DC, 0xB8402F);
-            b.Chalet(520, 1150, 0.13f, b.Look.Palette[1]);
-            b.Chalet(780, 1160, 0.14f, b.Look.Palette[1]);
+            b.Chalet(300, 1000, 0.14f, b.Look.Palette[1]);
+            b.Chalet(760, 960, 0.13f, b.Look.Palette[1]);
         }
         Pylon(b, 860, 1010, 430);
         Terrain.Cliff(b, 0x9A92A8, -20, 1512, -20, 1160, 120, 1150, 300, 1230, 420, 1360, 470, 1512);
@@ -63,15 +65,26 @@ internal sealed partial class AlpineMeadow
         b.Weather();
     }
 
+    private static void Lake(Brush b, float top, float bottom)
+    {
+        Water.Body(b, top, bottom);
+        Water.Ripples(b, top, bottom, 0.8f);
+        Water.Glitter(b, 300, top, bottom, 70);
+        if (b.Season.Snowy)
+            Ice(b, top, bottom);
+        else
+            b.Sailboat(760, 730, 0.16f, 0xD8403A, 0xFFF2DA);
+    }
+
     private static SKPoint Along(float x0, float y0, float x1, float y1, float x) =>
         new(x, y0 + (y1 - y0) * (x - x0) / (x1 - x0));
 
     private static void River(Brush b)
     {
-        float[] bed = [1100, 1040, 800, 1120, 520, 1210, 380, 1340, 120, 1520];
-        b.Taper(b.Season.Snowy ? 0xEAF0FA : b.Season.Grass.Darker(0.3f), 30, 120, bed);
+        float[] bed = [590, 796, 700, 900, 560, 1040, 600, 1180, 380, 1340, 120, 1520];
+        b.Taper(b.Season.Snowy ? 0xEAF0FA : b.Season.Grass.Darker(0.3f), 16, 120, bed);
         using (b.Unlit())
-            b.Taper(Ink.Down(1040, 1520, b.Light.Water.Mix(b.Light.Sky[^1], 0.5f), b.Light.Water), 16, 90, bed);
+            b.Taper(Ink.Down(800, 1520, b.Light.Water.Mix(b.Light.Sky[^1], 0.5f), b.Light.Water), 8, 90, bed);
         for (int i = 0; i < 30; i++)
         {
             var at = Shape.Along(bed, b.Rand(0.05f, 0.95f));
