@@ -11,7 +11,7 @@ internal static class Lavender
 
     /// <summary>
     /// Rows of bushes along curves that run from the viewer (their first point) into the distance, each bush as wide as
-    /// the row there. Nearer bushes are drawn over farther ones, whichever row they stand in.
+    /// the row there. Nearer bushes are drawn over farther ones, whichever row they stand in; those beyond the picture's sides are left out.
     /// </summary>
     public static void Rows(Brush b, IReadOnlyList<float[]> rows, float nearWidth, float farWidth, Rgb bloom, bool cut)
     {
@@ -20,8 +20,10 @@ internal static class Lavender
             for (float t = 0; t < 1; )
             {
                 var at = Shape.Along(row, t);
-                float width = float.Lerp(nearWidth, farWidth, MathF.Sqrt(t));
-                bushes.Add((at.X + b.Jitter(width * 0.05f), at.Y, width * b.Rand(0.9f, 1.1f)));
+                float width = float.Lerp(nearWidth, farWidth, t);
+                var bush = (at.X + b.Jitter(width * 0.05f), at.Y, width * b.Rand(0.9f, 1.1f));
+                if (at.X > -width && at.X < Painter.Width + width)
+                    bushes.Add(bush);
                 var ahead = Shape.Along(row, t + 0.002f);
                 float pace = Math.Max(float.Hypot(ahead.X - at.X, ahead.Y - at.Y) / 0.002f, 1);
                 t += width * 0.42f / pace;
@@ -43,7 +45,8 @@ internal static class Lavender
             return;
         }
         var tone = b.Vary(bloom, 0.08f);
-        b.Puff(b.Shade(Foliage, 0.25f), x, y - half * 0.2f, half, half * 0.42f, 8);
+        if (width >= SpikyWidth)
+            b.Puff(b.Shade(Foliage, 0.25f), x, y - half * 0.2f, half, half * 0.42f, 8);
         b.Puff(b.Shade(tone, 0.4f), x, y - half * 0.45f, half * 0.95f, half * 0.55f, 9);
         b.Puff(tone, x - half * 0.12f, y - half * 0.58f, half * 0.75f, half * 0.42f, 9);
         if (width < SpikyWidth)
@@ -51,7 +54,7 @@ internal static class Lavender
             b.Oval(b.Shine(tone, 0.35f), x - half * 0.3f, y - half * 0.8f, half * 0.3f, half * 0.14f);
             return;
         }
-        int spikes = Math.Min(16, (int)(width / 7));
+        int spikes = Math.Min(12, (int)(width / 9));
         for (int i = 0; i < spikes; i++)
         {
             float lean = (i / (spikes - 1f) - 0.5f) * 1.7f + b.Jitter(0.12f);

@@ -12,6 +12,11 @@ internal sealed partial class LavenderFields
             Mountains.Peak(b, 250, 470, 720, 420, 0.12f, 0xC8C0C8);
         using (b.Haze(0.35f))
             Terrain.Hill(b, new(-20, 690, 500, 720, 1100, 680), b.Season.Grass.Darker(0.2f), 1000);
+        var far = new List<float[]>();
+        for (int row = 0; row < 9; row++)
+            far.Add([-40 + row * 40, 1000 + row * 10, 180 + row * 36, 760 + row * 4, 420 + row * 26, 690 + row * 2]);
+        using (b.Haze(0.25f))
+            Lavender.Rows(b, far, 30, 10, b.Look.Palette[0], Harvested(b));
         var crest = new Ridge(-20, 960, 300, 820, 600, 650, 820, 580, 1100, 620);
         Terrain.Hill(b, crest, b.Season.Grass, 1520);
         ChapelOnHill(b, 800, 600);

@@ -88,9 +88,13 @@ internal sealed partial class LavenderFields
     private static void Field(Brush b, float top)
     {
         bool over = Harvested(b);
-        for (float y = top, size = 5; y < 1560; y += size * 0.9f, size = 5 + 130 * MathF.Pow((y - top) / 720, 1.6f))
+        for (
+            float y = top, size = 5;
+            y < 1560;
+            y += size * (size < 12 ? 1.1f : 0.9f), size = 5 + 130 * MathF.Pow((y - top) / 720, 1.6f)
+        )
         {
-            float step = size * 1.9f;
+            float step = size * (size < 12 ? 2.3f : 1.9f);
             for (float x = b.Rand(-step, 0); x < 1080 + step; x += step * b.Rand(0.85f, 1.15f))
                 Sunflower(b, x, y + b.Jitter(size * 0.2f), size, over);
         }
@@ -99,20 +103,45 @@ internal sealed partial class LavenderFields
     private static void Sunflower(Brush b, float x, float y, float radius, bool over)
     {
         var leaf = b.Vary(over ? 0x8A8A3A : 0x3E8A3C, 0.15f);
+        var petals = over ? Withered : b.Vary(Petals, 0.1f);
+        if (radius < 12)
+        {
+            b.Oval(b.Shade(leaf, 0.3f), x, y + radius * 1.3f, radius * 1.3f, radius * 0.8f);
+            b.Circle(petals, x, y, radius);
+            b.Circle(0x5A3A1E, x + radius * 0.1f, y + (over ? radius * 0.3f : 0), radius * 0.45f);
+            return;
+        }
         if (radius < 36)
         {
             b.Puff(b.Shade(leaf, 0.3f), x, y + radius * 1.2f, radius * 1.4f, radius, 6);
-            var petals = over ? Withered : b.Vary(Petals, 0.1f);
-            if (radius < 12)
-                b.Circle(petals, x, y, radius);
-            else
-                b.Puff(petals, x, y, radius, radius * 0.9f, 11);
+            b.Puff(petals, x, y, radius, radius * 0.9f, 11);
             b.Circle(0x5A3A1E, x + radius * 0.1f, y + (over ? radius * 0.3f : 0), radius * 0.45f);
             return;
         }
         b.Line(leaf.Darker(0.2f), radius * 0.14f, x, y, x + radius * 0.1f, y + radius * 3);
         Foliage.Leaf(b, x, y + radius * 1.6f, radius * 1.5f, -70 + b.Jitter(15), leaf, 0.8f);
         Foliage.Leaf(b, x, y + radius * 1.9f, radius * 1.4f, 75 + b.Jitter(15), leaf.Darker(0.1f), 0.8f);
+        if (radius < 80)
+        {
+            var face = over ? Withered : b.Vary(Petals, 0.06f);
+            float drop = over ? radius * 0.25f : 0;
+            for (int i = 0; i < 14; i++)
+            {
+                var tip = Modelling.Polar(i * 360 / 14f + b.Jitter(6), radius);
+                b.Lens(
+                    i % 2 == 0 ? face : face.Darker(0.12f),
+                    x + tip.X * 0.3f,
+                    y + drop + tip.Y * 0.3f * 0.9f,
+                    x + tip.X,
+                    y + drop + tip.Y * 0.9f,
+                    radius * 0.2f
+                );
+            }
+            b.Circle(Ink.Radial(x, y + drop, radius * 0.44f, 0x6E4A1E, 0x38200F), x, y + drop, radius * 0.44f);
+            for (int i = 0; i < 8; i++)
+                b.Circle(0x93662A, x + b.Jitter(radius * 0.3f), y + drop + b.Jitter(radius * 0.3f), radius * 0.05f);
+            return;
+        }
         if (over)
         {
             Flowers.Head(b, Bloom.Sunflower, x, y + radius * 0.2f, radius * 0.8f, Withered, 180 + b.Jitter(20), 0.7f);

@@ -60,7 +60,7 @@ internal sealed partial class LavenderFields : Subject
             float far = 600 + k * 15;
             rows.Add([near, 1560, float.Lerp(near, far, 0.5f) - 190, 1060, far, 812]);
         }
-        Lavender.Rows(b, rows, 136, 9, b.Look.Palette[0], Harvested(b));
+        Lavender.Rows(b, rows, 150, 12, b.Look.Palette[0], Harvested(b));
         for (int hive = 0; hive < 4; hive++)
             Beehive(b, 840 + hive * 58, 880 + hive * 10, 0.8f + hive * 0.08f);
         if (Harvested(b))
