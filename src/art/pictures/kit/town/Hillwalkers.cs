@@ -24,9 +24,13 @@ internal static class Hillwalkers
         }
     }
 
-    /// <summary>A skier crouched into a turn, skis along the ground at (x, y), tilted by <paramref name="angle"/>.</summary>
-    public static void Skier(this Brush b, float x, float y, float height, float angle = 0, bool flip = false)
+    /// <summary>
+    /// A skier crouched into a turn, skis along the ground at (x, y). The <paramref name="slope"/> in degrees tilts the
+    /// skis downhill in the way the skier faces, or uphill when it is negative.
+    /// </summary>
+    public static void Skier(this Brush b, float x, float y, float height, float slope = 0, bool flip = false)
     {
+        float angle = flip ? -slope : slope;
         var (jacket, trousers) = (b.Pick(Jackets), b.Pick<Rgb>([0x34395C, 0x2A2434, 0x3A5A8A, 0xE8E4F0]));
         b.Soft(b.Light.Shadow.Alpha(0.35f), x, y + 2, height * 0.5f, height * 0.05f);
         using var _ = b.At(x, y, height / 100, angle, flip);

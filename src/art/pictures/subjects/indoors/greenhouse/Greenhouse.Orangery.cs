@@ -65,8 +65,9 @@ internal sealed partial class Greenhouse
         b.Rect(b.Shade(Ashlar, 0.35f), Left - 20, Top + 30, Right - Left + 40, 8);
         Balustrade(b, Left - 20, Right + 20, Top);
         b.Rect(b.Shade(Ashlar, 0.3f), Left - 20, Terrace - 34, Right - Left + 40, 34);
-        foreach (float x in (float[])[Left + 96, Right - 96])
-            b.WindowBox(x, Terrace - 34, 90);
+        if (!b.Season.Snowy)
+            foreach (float x in (float[])[Left + 96, Right - 96])
+                b.WindowBox(x, Terrace - 34, 90);
     }
 
     private static void Lantern(Brush b, float x, float y)

@@ -54,6 +54,8 @@ internal sealed partial class Greenhouse
     {
         using (b.Unlit())
             b.Rect(Ink.Down(0, 1400, Rgb.White.Alpha(0.12f), Rgb.Hex(0xD8F0E0, 0.2f)), 0, 0, 1080, 1512);
+        if (b.Season.Snowy)
+            SnowOnGlass(b);
         var paint = Frames(b);
         for (int bay = Bays; bay >= 0; bay--)
         {
@@ -65,14 +67,6 @@ internal sealed partial class Greenhouse
                 Towards(NearFloor, Vanish.Y, depth)
             );
             float bar = 26 * depth;
-            if (b.Season.Snowy)
-                using (b.Unlit())
-                    for (int i = 0; i < 5; i++)
-                    {
-                        float angle = 200 + i * 35 + b.Jitter(8);
-                        var at = Modelling.Polar(angle + 90, radius);
-                        b.Soft(Rgb.Hex(0xFFFFFF, 0.55f), cx + at.X, cy + at.Y, radius * 0.22f, radius * 0.12f);
-                    }
             b.Arc(b.Shade(paint, 0.3f), bar, cx, cy, radius, radius, 180, 180);
             b.Arc(b.Shine(paint, 0.2f), bar * 0.4f, cx, cy - bar * 0.2f, radius, radius, 180, 180);
             b.Arc(paint, bar * 0.25f, cx, cy, radius * 0.92f, radius * 0.92f, 190, 160);
@@ -94,6 +88,25 @@ internal sealed partial class Greenhouse
             float d = Depth(Bays);
             var (x, y) = (Vanish.X + side * NearRadius, float.Lerp(NearCentre, NearFloor, level));
             b.Line(b.Shade(paint, 0.2f), 5, x, y, Towards(x, Vanish.X, d), Towards(y, Vanish.Y, d));
+        }
+    }
+
+    // Drifts lying on the vault between its arches, and frost climbing the lower panes.
+    private static void SnowOnGlass(Brush b)
+    {
+        using var _ = b.Unlit();
+        b.Rect(Ink.Down(640, 1060, Rgb.White.Alpha(0), Rgb.Hex(0xF4F8FF, 0.7f)), 0, 640, 1080, 420);
+        for (int bay = 0; bay < Bays; bay++)
+        {
+            float middle = (Depth(bay) + Depth(bay + 1)) / 2;
+            float radius = NearRadius * middle;
+            float cy = Towards(NearCentre, Vanish.Y, middle);
+            float width = NearRadius * (Depth(bay) - Depth(bay + 1)) * 0.8f;
+            for (int k = -4; k <= 4; k++)
+            {
+                var at = Modelling.Polar(k * 16 + b.Jitter(4), radius);
+                b.Soft(Rgb.White, Vanish.X + at.X, cy + at.Y, width * b.Rand(0.7f, 1.1f), width * 0.55f);
+            }
         }
     }
 

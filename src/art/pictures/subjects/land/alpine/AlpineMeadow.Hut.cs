@@ -40,7 +40,7 @@ internal sealed partial class AlpineMeadow
         if (b.Season.Snowy)
         {
             b.Skier(560, 1090, 100, -6);
-            b.Skier(420, 1300, 170, -4, flip: true);
+            b.Skier(420, 1300, 170, 4, flip: true);
         }
         else
         {

@@ -56,8 +56,8 @@ internal sealed partial class AlpineMeadow : Subject
         b.Woodpile(440, 1290, 1.3f);
         if (b.Season.Snowy)
         {
-            b.Skier(560, 1020, 120, -14);
-            b.Skier(380, 1150, 160, -20, flip: true);
+            b.Skier(560, 1020, 120, 14);
+            b.Skier(380, 1150, 160, 20, flip: true);
             b.Sledger(560, 1430, 170);
             b.Sledger(160, 1360, 130, flip: true);
         }
@@ -111,10 +111,10 @@ internal sealed partial class AlpineMeadow : Subject
             b.Curve(Rgb.Hex(0xB8C8E4, 0.8f), 4, from + 400, 700, from + 100, 900, to + 200, 1150, to - 200, 1520);
         Trees.Pine(b, 980, 1150, 330);
         Trees.Pine(b, 1050, 1230, 260);
-        b.Skier(640, 820, 70, -10, flip: true);
-        b.Skier(420, 960, 120, -14);
-        b.Skier(720, 1150, 190, -18, flip: true);
-        b.Skier(330, 1390, 330, -16);
+        b.Skier(640, 820, 70, 10, flip: true);
+        b.Skier(420, 960, 120, 14);
+        b.Skier(720, 1150, 190, 18, flip: true);
+        b.Skier(330, 1390, 330, 16);
         b.Sledger(820, 1450, 200, flip: true);
         b.Footing(140, 1460, 80, 14);
         using (b.At(140, 1460, 1.4f))
