@@ -50,7 +50,7 @@ internal sealed partial class AlpineMeadow
             Marmot(b, 960, 1150, 70);
             Marmot(b, 1010, 1170, 56);
             Edelweiss(b, new(700, 1430, 1100, 1500), 9);
-            Flowers.Drift(b, new(-20, 1480, 260, 1510), 7, 160, Alpine);
+            Flowers.Drift(b, new(-20, 1480, 260, 1510), 7, 160, Blooms(b));
         }
         b.Weather();
     }

@@ -61,7 +61,7 @@ internal sealed partial class AlpineMeadow
             b.Skier(180, 1480, 150, 12, flip: true);
         }
         else
-            Flowers.Drift(b, new(120, 1440, 460, 1500), 9, 150, Alpine);
+            Flowers.Drift(b, new(120, 1440, 460, 1500), 9, 150, Blooms(b));
         b.Weather();
     }
 

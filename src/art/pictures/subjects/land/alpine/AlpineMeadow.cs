@@ -19,6 +19,9 @@ internal sealed partial class AlpineMeadow : Subject
         new("dusk", Light.Dusk, Season.Summer, 7, 8) { Palette = [0x8A5430, 0x1F7A72, 0xF2B030] },
     ];
 
+    // Alpine flowers until the summer is out, then the last of the autumn's.
+    private static Rgb[] Blooms(Brush b) => b.Season == Season.Autumn ? b.Season.Flowers : Alpine;
+
     private static void Village(Brush b)
     {
         Sky.Paint(b, 720, 880, 200);
@@ -45,8 +48,8 @@ internal sealed partial class AlpineMeadow : Subject
         Track(b, 640, 1530, 700, 1300, 420, 1080, 560, 870);
         if (!b.Season.Snowy)
         {
-            b.Cow(760, 960, 90, b.Look.Palette[0], flip: true);
-            b.Cow(880, 1000, 110, b.Look.Palette[0]);
+            b.Cow(470, 920, 60, b.Look.Palette[0], flip: true);
+            b.Cow(520, 975, 64, b.Look.Palette[0]);
         }
         Chimney(b, 260 + 113 * 0.95f, 1010 - 400 * 0.95f, 0.95f);
         b.Chalet(260, 1010, 0.95f, b.Look.Palette[1]);
@@ -63,10 +66,10 @@ internal sealed partial class AlpineMeadow : Subject
         }
         else
         {
-            b.Hiker(560, 1120, 150);
+            b.Hiker(470, 1140, 150);
             Cats.Sitting(b, 470, 1395, 110, Coat.Tabby);
-            Flowers.Drift(b, new(-20, 1380, 400, 1500), 16, 190, Alpine);
-            Flowers.Drift(b, new(900, 1420, 1100, 1500), 8, 170, Alpine);
+            Flowers.Drift(b, new(-20, 1380, 400, 1500), 16, 190, Blooms(b));
+            Flowers.Drift(b, new(900, 1420, 1100, 1500), 8, 170, Blooms(b));
         }
         b.Weather();
     }
@@ -98,10 +101,10 @@ internal sealed partial class AlpineMeadow : Subject
         b.Cow(640, 850, 110, patches, flip: true);
         b.Cow(880, 1080, 220, patches, flip: true);
         b.Cow(120, 960, 150, patches);
-        Flowers.Drift(b, new(-20, 1000, 1100, 1200), 24, 110, Alpine);
+        Flowers.Drift(b, new(-20, 1000, 1100, 1200), 24, 110, Blooms(b));
         b.Cow(420, 1390, 470, patches);
         Bell(b, 420 + 58 * 470 / 115f, 1390 - 46 * 470 / 115f, 470 / 115f);
-        Flowers.Drift(b, new(-20, 1400, 1100, 1500), 22, 200, Alpine);
+        Flowers.Drift(b, new(-20, 1400, 1100, 1500), 22, 200, Blooms(b));
         Insects.Butterfly(b, 800, 1250, 70, Wings.Swallowtail, -15);
     }
 
@@ -140,7 +143,7 @@ internal sealed partial class AlpineMeadow : Subject
     private static void Chimney(Brush b, float x, float y, float scale)
     {
         if (b.Season.Snowy || b.Season == Season.Autumn || b.Light.Lamps > 0.5f)
-            b.Smoke(10 * scale, 46 * scale, x, y, x + 40 * scale, y - 120 * scale, x + 150 * scale, y - 240 * scale);
+            b.Smoke(8 * scale, 30 * scale, x, y, x + 30 * scale, y - 90 * scale, x + 110 * scale, y - 180 * scale);
     }
 
     // A worn path, or a trodden one in the snow.
