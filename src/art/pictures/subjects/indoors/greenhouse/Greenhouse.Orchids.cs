@@ -32,7 +32,7 @@ internal sealed partial class Greenhouse
                 Foliage.Banana(b, x + 70, 1420, b.Rand(300, 380), b.Jitter(30), Tropic[0].Darker(0.3f));
             }
         Hanging(b);
-        foreach (var (y, scale) in new[] { (700f, 0.7f), (1000f, 0.85f), (1340f, 1.05f) })
+        foreach (var (y, scale) in new[] { (690f, 0.75f), (1000f, 0.95f), (1350f, 1.2f) })
             Stage(b, y, scale);
         var (petals, lip, spotted) = b.Pick(Orchid);
         Orchids.Plant(b, 180, 1400, 460, petals, lip, spotted);

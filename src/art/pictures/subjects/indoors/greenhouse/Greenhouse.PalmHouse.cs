@@ -138,7 +138,7 @@ internal sealed partial class Greenhouse
             Towards(-160, Vanish.X, d),
             far
         );
-        for (int i = 0; i < 16; i++)
+        for (int i = 0; i < 11; i++)
         {
             float t = b.Rand(0, 1);
             float y = float.Lerp(far, 1500, t * t);
