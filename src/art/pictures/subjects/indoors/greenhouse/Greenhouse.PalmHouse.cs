@@ -33,6 +33,7 @@ internal sealed partial class Greenhouse
         Trees.Palm(b, 140, 1330, 1150, 0.06f);
         Trees.Palm(b, 960, 1300, 1050, -0.08f);
         Baskets(b);
+        Border(b);
         Beds(b);
         Gardener(b, 600, 1200, 250);
         Wheelbarrow(b, 420, 1290, 1);
@@ -170,6 +171,36 @@ internal sealed partial class Greenhouse
                 );
             }
         }
+    }
+
+    // A low edging of the season's flowers along both sides of the tiled path.
+    private static void Border(Brush b)
+    {
+        Rgb[] blooms =
+            b.Season == Season.Spring ? [b.Look.Palette[2], 0xFFF4E8, 0xFFD93E]
+            : b.Season == Season.Summer ? [b.Look.Palette[2], 0xF58FB4, 0xFFCB2E]
+            : b.Season == Season.Autumn ? [0xF2B32E, 0xE8602F, 0xB56BC9]
+            : [b.Look.Palette[2], 0xFFFFFF];
+        float far = Depth(Bays);
+        for (float u = far + 0.02f; u < 1.05f; u += 0.025f * u + 0.008f)
+            foreach (int side in (int[])[-1, 1])
+            {
+                var (x, y, size) = (
+                    Vanish.X + side * (250 * u + 30 * u),
+                    Vanish.Y + (NearFloor - Vanish.Y) * u,
+                    46 * u
+                );
+                b.Puff(b.Vary(Tropic[1], 0.15f), x, y - size * 0.3f, size * 1.3f, size * 0.55f, 8);
+                for (int i = 0; i < 4; i++)
+                    Flowers.Head(
+                        b,
+                        Bloom.Blossom,
+                        x + b.Jitter(size),
+                        y - size * b.Rand(0.4f, 0.75f),
+                        size * 0.2f,
+                        b.Vary(b.Pick(blooms), 0.1f)
+                    );
+            }
     }
 
     private static void Beds(Brush b)
