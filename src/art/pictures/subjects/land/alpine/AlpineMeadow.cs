@@ -104,6 +104,8 @@ internal sealed partial class AlpineMeadow : Subject
         Flowers.Drift(b, new(-20, 1000, 1100, 1200), 24, 110, Blooms(b));
         b.Cow(420, 1390, 470, patches);
         Bell(b, 420 + 58 * 470 / 115f, 1390 - 46 * 470 / 115f, 470 / 115f);
+        if (b.Season == Season.Autumn)
+            Headdress(b, 420 + 69 * 470 / 115f, 1390 - 106 * 470 / 115f, 470 / 115f);
         Flowers.Drift(b, new(-20, 1400, 1100, 1500), 22, 200, Blooms(b));
         Insects.Butterfly(b, 800, 1250, 70, Wings.Swallowtail, -15);
     }
@@ -138,6 +140,33 @@ internal sealed partial class AlpineMeadow : Subject
         b.Path(0x8A3030, 4, "M-8 -14Q0 -6 10 -14");
         b.Path(Ink.Across(-8, 8, 0xFFE080, 0xE0A030, 0x9A6A20), "M-5 -10H5L9 6H-9Z");
         b.Circle(0x5A4020, 0, 7, 2.5f);
+    }
+
+    // The flowers and ribbons that the herd's leader wears coming down from the high pasture in autumn.
+    private static void Headdress(Brush b, float x, float y, float scale)
+    {
+        using var _ = b.At(x, y, scale, 6);
+        foreach (var (i, colour) in Bunting.Colours.Index())
+        {
+            float side = i % 2 == 0 ? -1 : 1;
+            float root = side * (20 + i * 1.5f);
+            b.Taper(colour, 4, 2, root, 0, root + side * 6, 16, root + side * 4, 30 + i * 3);
+        }
+        b.Puff(0x2E7A48, 0, -4, 26, 10, 9);
+        Foliage.Sprig(b, 0, -8, 30, 0, 0x2E7A48, 0.1f);
+        for (int i = 0; i < 7; i++)
+        {
+            var at = Modelling.Polar(-72 + i * 24, 20);
+            Flowers.Head(
+                b,
+                i % 2 == 0 ? Bloom.Dahlia : Bloom.Daisy,
+                at.X,
+                at.Y * 0.5f - 8,
+                6.5f,
+                b.Pick(b.Season.Flowers)
+            );
+        }
+        b.Path(0xFFF6E4, 2, "M-22 -6Q0 4 22 -6");
     }
 
     private static void Chimney(Brush b, float x, float y, float scale)

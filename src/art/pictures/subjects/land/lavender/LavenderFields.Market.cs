@@ -25,7 +25,10 @@ internal sealed partial class LavenderFields
                 Side = 10,
             });
         b.Awning(680, 780, 340, 80, b.Look.Palette[2], 26);
-        b.Pennants(-20, 480, 1100, 440, 90, 30);
+        if (b.Light.Lamps > 0.5f)
+            b.FairyLights(-20, 480, 1100, 440, 90, 8);
+        else
+            b.Pennants(-20, 480, 1100, 440, 90, 30);
         b.CafeTable(760, 960, 0.9f, 0xFFF6E4);
         b.CafeTable(960, 980, 0.9f, 0xFFF6E4);
         b.Cobbles(0xC8B496, 900, 500);
@@ -36,6 +39,11 @@ internal sealed partial class LavenderFields
         b.Person(220, 1340, 280, Doing.Shopping);
         Basket(b, 140, 1470, 1.1f);
         Basket(b, 900, 1490, 1.25f);
+        if (Harvested(b))
+        {
+            b.Crate(600, 1470, 170, 80, 0xC8A070);
+            Fruit.Heap(b, Produce.Peach, 600, 1376, 26, 3, 2);
+        }
         b.Dog(420, 1500, 150, 0xE8D8B8, flip: true);
         foreach (float x in (float[])[40, 1040])
         {
