@@ -20,8 +20,8 @@ internal sealed partial class LavenderFields
         var crest = new Ridge(-20, 960, 300, 820, 600, 650, 820, 580, 1100, 620);
         Terrain.Hill(b, crest, b.Season.Grass, 1520);
         ChapelOnHill(b, 800, 600);
-        Olives.Cypress(b, 650, 640, 220);
-        Olives.Cypress(b, 960, 620, 250);
+        Olives.Cypress(b, 620, 650, 250);
+        Olives.Cypress(b, 1000, 630, 290);
         for (int terrace = 0; terrace < 5; terrace++)
         {
             float drop = 70 + terrace * (70 + terrace * 22);
@@ -97,7 +97,7 @@ internal sealed partial class LavenderFields
     // A small stone chapel with a bell gable, its front's middle on (x, y).
     private static void ChapelOnHill(Brush b, float x, float y)
     {
-        using var _ = b.At(x, y, 0.9f);
+        using var _ = b.At(x, y, 1.15f);
         b.Soft(b.Light.Shadow.Alpha(0.4f), 30, 0, 180, 16);
         b.Poly(b.Shade(Limestone, 0.4f), 110, 0, 110, -160, 230, -190, 230, -30);
         b.Poly(Terracotta.Darker(0.1f), 100, -170, 0, -250, 110, -262, 240, -192);
