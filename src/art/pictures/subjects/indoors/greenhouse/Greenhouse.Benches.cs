@@ -11,6 +11,8 @@ internal sealed partial class Greenhouse
     {
         Garden(b);
         b.Panes(0, -20, 1080, 780, 5, 3, Frames(b), 16);
+        if (b.Light == Light.Storm)
+            b.Droplets(0, 0, 1080, 760, 140);
         Shelf(b, 470);
         b.Stones(Brick, 0, 760, 1080, 170, 30, 0.12f);
         b.Rect(Bench.Darker(0.4f), 0, 900, 1080, 40);
@@ -125,11 +127,12 @@ internal sealed partial class Greenhouse
         b.Path(0x6A5A3A, 4, "M320 1210Q385 1235 450 1210");
         b.Rect(0x3E7A48, 320, 1280, 130, 50, 6);
         b.Path(0xFFF6E4, 4, "M340 1296H430M340 1312H400");
-        Boots(b, 770, 1390);
+        if (b.Season == Season.Spring || b.Season.Snowy)
+            Boots(b, 770, 1390);
         if (b.Season == Season.Autumn)
-            Fruit.Heap(b, Produce.Pumpkin, 820, 1350, 60, 3, 2);
+            Fruit.Heap(b, Produce.Pumpkin, 870, 1356, 52, 3, 2);
         else if (b.Season == Season.Summer)
-            Fruit.Heap(b, Produce.Apple, 820, 1370, 30, 5, 3);
+            Fruit.Heap(b, Produce.Apple, 870, 1372, 28, 5, 3);
         Cats.Sleeping(b, 640, 1390, 200, Coat.Ginger);
         b.WateringCan(1010, 1390, 1.1f, 0x8A8A9A, flip: true);
     }

@@ -17,6 +17,7 @@ internal sealed partial class LavenderFields
             Terrain.Hill(b, hill, b.Season.Grass.Darker(0.15f), 900);
             Village(b);
         }
+        Dawn(b, 840);
         Terrain.Hill(b, new(-20, 850, 540, 830, 1100, 856), b.Season.Grass.Darker(0.25f), 1520);
         Field(b, 850);
         Lane(b);

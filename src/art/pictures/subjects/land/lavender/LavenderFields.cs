@@ -29,6 +29,13 @@ internal sealed partial class LavenderFields : Subject
 
     private static bool Harvested(Brush b) => b.Season == Season.Autumn;
 
+    // Early light leaves mist lying along the foot of the hills.
+    private static void Dawn(Brush b, float y)
+    {
+        if (b.Light == Light.Dawn)
+            Terrain.Mist(b, y, 50, 0.7f);
+    }
+
     private static void Rows(Brush b)
     {
         const float Horizon = 800;
@@ -43,6 +50,7 @@ internal sealed partial class LavenderFields : Subject
             for (float x = 640; x < 1100; x += b.Rand(40, 70))
                 Olives.Cypress(b, x, crest.At(x) + 6, b.Rand(70, 110));
         }
+        Dawn(b, 800);
         Olives.Cypress(b, 110, 812, 230);
         Olives.Cypress(b, 150, 816, 190);
         Farmhouse(b, 340, 816, 1.2f);
