@@ -32,6 +32,7 @@ internal sealed partial class AlpineMeadow
         Lodge(b, 850, 960);
         var trail = new Ridge(-20, 1000, 300, 1040, 700, 1060, 1100, 1040);
         Terrain.Meadow(b, trail, size: 1.15f, flowers: 0.3f);
+        LastSnow(b, 1020, 1090);
         Track(b, 230, 1540, 470, 1330, 380, 1170, 640, 1060);
         foreach (var (x, y, width) in new[] { (80, 1120, 140), (760, 1200, 110), (880, 1330, 240), (40, 1460, 200) })
             Terrain.Rock(b, x, y, width, Granite);

@@ -84,6 +84,7 @@ internal sealed partial class AlpineMeadow : Subject
         using (b.Haze(0.3f))
             Trees.Forest(b, new(-20, 650, 300, 664, 700, 650, 1100, 640), 70, 0.1f);
         Terrain.Meadow(b, new(-20, 700, 300, 660, 700, 690, 1100, 650), size: 1.1f);
+        LastSnow(b, 680, 760);
         using (b.Haze(0.1f))
             b.Chalet(860, 720, 0.42f, b.Look.Palette[1], balcony: false);
         Terrain.Fence(b, 10, 40, 130, 520, 770, 800, 900, 1100, 1040);
@@ -130,6 +131,41 @@ internal sealed partial class AlpineMeadow : Subject
             b.Circle(0x2A2434, -8, -142, 4);
             b.Circle(0x2A2434, 14, -142, 4);
             b.Path(b.Look.Palette[1], 10, "M-34 -104Q0 -92 34 -104L40 -70");
+        }
+    }
+
+    // In spring the last of the winter's snow still lies in patches high on the pasture, crocuses at its edges.
+    private static void LastSnow(Brush b, float top, float bottom)
+    {
+        if (b.Season != Season.Spring)
+            return;
+        for (int i = 0; i < 6; i++)
+        {
+            var (x, y) = (b.Rand(40, 1040), b.Rand(top, bottom));
+            float width = b.Rand(50, 110) * (0.6f + (y - top) / (bottom - top) * 0.6f);
+            b.Blob(
+                Ink.Down(y - width * 0.14f, y + width * 0.08f, Snow.White, 0xD4E0F2),
+                x - width,
+                y,
+                x - width * 0.4f,
+                y - width * 0.14f,
+                x + width * 0.5f,
+                y - width * 0.1f,
+                x + width,
+                y + 2,
+                x,
+                y + width * 0.08f
+            );
+            b.Line(Rgb.Hex(0xB8C8E4, 0.8f), 2, x - width * 0.8f, y + 2, x + width * 0.8f, y + 3);
+            for (int crocus = 0; crocus < 4; crocus++)
+                Flowers.Head(
+                    b,
+                    Bloom.Tulip,
+                    x + b.Jitter(width),
+                    y + b.Rand(4, 14),
+                    width * 0.09f,
+                    b.Pick<Rgb>([0xA070E0, 0xFFFFFF, 0xC090F0])
+                );
         }
     }
 
