@@ -1,0 +1,338 @@
+namespace Jigsaw.Art.Pictures;
+
+/// <summary>The ice at both ends of the world and what lives on it. A look's palette holds its aurora.</summary>
+internal sealed partial class PolarLife : Subject
+{
+    private static readonly Rgb SealGrey = 0x8A8C9E;
+    private static readonly Rgb Basalt = 0x6A6478;
+
+    public override int Edition => 2;
+
+    public override IReadOnlyList<Composition> Compositions { get; } =
+    [
+        new("rookery", Rookery),
+        new("bear-ridge", BearRidge),
+        new("walrus-shore", WalrusShore),
+        new("icebreaker", Icebreaker),
+    ];
+
+    public override IReadOnlyList<Look> Looks { get; } =
+    [
+        new(
+            "polar-day",
+            Light.Frost with
+            {
+                Water = 0x2A7EB8,
+                Sky = [0x2E6CC0, 0x68A4E0, 0xB8D8F4, 0xEEF4FA],
+            },
+            Season.Winter,
+            12,
+            1,
+            2,
+            3
+        )
+        {
+            Palette = [0x3CF59A, 0x22B8C8, 0x7A4AE8],
+        },
+        new("pink-dawn", Light.Dawn with { Water = 0x5A78B8, Haze = 0xE8C4DA }, Season.Winter, 11, 12, 1, 2)
+        {
+            Palette = [0xFF6CB8, 0xB452E8, 0x4A5AE8],
+        },
+        new(
+            "blue-hour",
+            Light.Dusk with
+            {
+                Sky = [0x18245E, 0x34509C, 0x8094D0, 0xF4A4B0],
+                Tint = 0xC4CCF0,
+                Haze = 0x8C94CC,
+                Water = 0x23387A,
+                CloudLit = 0xE8B4CC,
+                CloudShade = 0x56609E,
+            },
+            Season.Winter,
+            12,
+            1,
+            2
+        )
+        {
+            Palette = [0x4AE8FF, 0x4A7AFF, 0xD050E0],
+        },
+        new(
+            "aurora",
+            Light.Night with
+            {
+                Tint = 0xA8C0EC,
+                Sky = [0x081036, 0x101C56, 0x1C3474, 0x2A7890],
+                CloudLit = 0x2A3C80,
+                Haze = 0x2E6688,
+            },
+            Season.Winter,
+            11,
+            12,
+            1,
+            2,
+            3
+        )
+        {
+            Palette = [0x3CF59A, 0x22B8C8, 0x7A4AE8],
+        },
+        new("midnight-sun", Light.Golden with { Water = 0x2A6E98 }, Season.Winter, 6, 7)
+        {
+            Palette = [0xA8F55A, 0x2CC8A0, 0xF0508A],
+        },
+    ];
+
+    /// <summary>The sky down to the horizon, with the aurora's curtains at night.</summary>
+    private static void Heavens(Brush b, float horizon, float sunX, float sunY)
+    {
+        if (!b.Light.Starry)
+        {
+            Sky.Paint(b, horizon, sunX, sunY);
+            return;
+        }
+        Sky.Wash(b, horizon);
+        Aurora.Curtain(b, 360, -60, horizon * 0.55f, 300, horizon * 0.42f, 640, horizon * 0.52f, 1140, horizon * 0.3f);
+        Aurora.Curtain(b, 300, -60, horizon * 0.25f, 380, horizon * 0.34f, 800, horizon * 0.2f, 1140, horizon * 0.28f);
+        Sky.Moon(b, sunX, sunY, 46);
+    }
+
+    private static void Rookery(Brush b)
+    {
+        const float Horizon = 640;
+        Water.Mirror(
+            b,
+            Horizon,
+            930,
+            () =>
+            {
+                Heavens(b, Horizon, 760, 380);
+                using (b.Haze(0.35f))
+                    Mountains.Range(b, Horizon, 120, 0.7f);
+                Ice.Berg(b, 250, Horizon + 2, 380, 150, tabular: true);
+                Ice.Berg(b, 860, Horizon + 4, 260, 210);
+            },
+            0.6f
+        );
+        Water.Glitter(b, 760, Horizon + 4, 930, 70);
+        foreach (var (x, y) in new[] { (420, 760), (560, 800), (690, 740) })
+        {
+            Water.Rings(b, x, y, 22);
+            using (b.At(x, y, 0.5f))
+                b.Path(0x262A3E, "M-20 0Q-4 -14 16 -10L24 -14L22 -6Q8 2 -20 0Z");
+        }
+        var shelf = new Ridge(-20, 930, 300, 905, 620, 925, 860, 900, 1100, 915);
+        b.Rect(Ice.Snowfield.Darker(0.15f), -10, 900, 1100, 60);
+        Ice.Field(b, shelf);
+        for (int rank = 0; rank < 4; rank++)
+        {
+            float y = 950 + rank * rank * 22 + rank * 20;
+            for (float x = b.Rand(-20, 40); x < 1100; x += b.Rand(50, 110) + rank * 30)
+                if ((rank < 2 || Math.Abs(x - 560) > 300) && b.Chance(0.8f))
+                    Animals.Penguin(
+                        b,
+                        x,
+                        y + b.Jitter(14),
+                        (70 + rank * 30) * b.Rand(0.85f, 1.1f),
+                        b.Chance(0.5f),
+                        b.Jitter(8)
+                    );
+        }
+        Ice.Rubble(b, 130, 1160, 260);
+        Ice.Rubble(b, 980, 1120, 220, 5);
+        Animals.Penguin(b, 860, 1260, 200, true, -10);
+        b.Footing(540, 1440, 260, 30);
+        Animals.Penguin(b, 430, 1450, 480, false, 3);
+        Animals.Penguin(b, 700, 1440, 440, true, -4);
+        Animals.PenguinChick(b, 570, 1470, 200);
+        Animals.PenguinChick(b, 150, 1490, 120, true);
+        Ice.Sparkles(b, new(0, 950, 1080, 1500), 18);
+        Sky.Birds(b, 300, 300, 5, 30);
+    }
+
+    private static void BearRidge(Brush b)
+    {
+        const float Fjord = 780;
+        Water.Mirror(
+            b,
+            Fjord,
+            900,
+            () =>
+            {
+                Heavens(b, Fjord, 300, 260);
+                using (b.Haze(0.3f))
+                    Mountains.Range(b, Fjord - 40, 260, 0.8f);
+                Mountains.Peak(b, 880, 360, Fjord, 380, 0.7f, Basalt);
+                Glacier(b, Fjord);
+            },
+            0.7f
+        );
+        for (float y = Fjord + 20; y < 900; y += 28)
+            Camp.Floe(b, b.Rand(0, 1080), y, (y - Fjord) * b.Rand(1.6f, 2.4f));
+        var land = new Ridge(-20, 960, 260, 900, 540, 940, 820, 880, 1100, 930);
+        Ice.Field(b, land);
+        Ice.Rubble(b, 240, 1010, 420, 8);
+        Ice.Rubble(b, 880, 985, 360, 7);
+        Animals.Fox(b, 940, 960, 120, flip: true);
+        using (b.At(0, 0))
+        {
+            Camp.Bear(b, 560, 1280, 2.7f);
+            Camp.Bear(b, 820, 1330, 1.1f);
+            using (b.At(380, 1350, 1, flip: true))
+                Camp.Bear(b, 0, 0, 1.15f);
+        }
+        Ice.Rubble(b, 120, 1460, 360, 6);
+        Ice.Rubble(b, 990, 1480, 300, 5);
+        Ice.Sparkles(b, new(0, 980, 1080, 1500), 22);
+        if (b.Light.Starry)
+            Sky.Snowfall(b, 60);
+    }
+
+    // A river of ice between the peaks, ending in a blue wall at the water.
+    private static void Glacier(Brush b, float foot)
+    {
+        b.Path(
+            Ink.Down(420, foot, Ice.Snowfield, 0xCFE4F6),
+            "M380 420Q460 460 520 560Q600 680 760 720L780 790H160L220 720Q340 660 360 540Z"
+        );
+        for (int i = 0; i < 9; i++)
+        {
+            float t = i / 8f;
+            b.Curve(Rgb.Hex(0x6C9CD0, 0.35f), 3, 370 + t * 20, 440 + t * 40, 330 + t * 120, 600, 200 + t * 560, 740);
+        }
+        b.Path(Ink.Down(720, foot, 0xB8E4F8, 0x5A9ED8), "M150 780L180 724Q480 700 790 724L800 784Z");
+        for (float x = 190; x < 780; x += b.Rand(14, 30))
+            b.Line(Rgb.Hex(0x3A78B8, 0.5f), 3, x, 728, x + b.Jitter(6), foot);
+    }
+
+    private static void WalrusShore(Brush b)
+    {
+        const float Horizon = 600;
+        Water.Mirror(
+            b,
+            Horizon,
+            1200,
+            () =>
+            {
+                Heavens(b, Horizon, 820, 300);
+                Ice.Berg(b, 760, Horizon + 2, 300, 130);
+                Ice.Berg(b, 1000, Horizon + 2, 140, 60, tabular: true);
+                Terrain.Cliff(
+                    b,
+                    Basalt,
+                    -20,
+                    160,
+                    120,
+                    200,
+                    260,
+                    330,
+                    360,
+                    420,
+                    420,
+                    560,
+                    480,
+                    Horizon + 4,
+                    -20,
+                    Horizon + 4
+                );
+                using (b.At(0, 0))
+                    Terrain.Hill(b, new(-20, 150, 100, 170, 200, 260), Ice.Snowfield, 300);
+            },
+            1.1f
+        );
+        foreach (var y in (float[])[700, 800, 920, 1060])
+            Surf(b, y, (y - 560) / 400);
+        var beach = new Ridge(-20, 1000, 260, 1030, 520, 1080, 800, 1140, 1100, 1120);
+        Terrain.Hill(b, beach, 0x8E8694);
+        Pebbles(b, beach);
+        foreach (var (x, y, width) in new[] { (640, 790, 150), (880, 900, 210), (310, 880, 170) })
+            Terrain.Rock(b, x, y, width, Basalt);
+        Animals.Seal(b, 650, 765, 110, SealGrey);
+        Animals.Seal(b, 870, 862, 160, SealGrey.Darker(0.15f), flip: true);
+        Animals.Seal(b, 300, 850, 130, 0xB4A894, flip: true);
+        Animals.Walrus(b, 230, 1190, 230);
+        Animals.Walrus(b, 520, 1200, 200, flip: true);
+        Animals.Walrus(b, 820, 1330, 300, flip: true);
+        Animals.Walrus(b, 340, 1420, 330);
+        foreach (var (x, y, width) in new[] { (90, 1500, 260), (640, 1500, 220), (1020, 1460, 180) })
+            Terrain.Rock(b, x, y, width, Basalt);
+        b.Gull(620, 1430, 70);
+        b.Gull(960, 1360, 60, flip: true);
+        Sky.Birds(b, 600, 200, 6, 32);
+    }
+
+    private static void Surf(Brush b, float y, float near)
+    {
+        using var unlit = b.Unlit();
+        for (float x = b.Rand(-60, 0); x < 1100; x += b.Rand(80, 160) * (0.6f + near))
+        {
+            float half = b.Rand(40, 90) * (0.6f + near);
+            b.Lens(Rgb.White.Alpha(0.7f), x - half, y, x + half, y + b.Jitter(4), 3 + near * 5);
+        }
+    }
+
+    private static void Pebbles(Brush b, Ridge beach)
+    {
+        for (int i = 0; i < 260; i++)
+        {
+            float x = b.Rand(-20, 1100);
+            float y = b.Rand(beach.At(x) + 4, 1520);
+            float size = 4 + (y - 1000) * 0.03f;
+            var stone = b.Vary(b.Pick<Rgb>([0x9A94A4, 0x7A7488, 0xB8B0B8, 0x6A6478]), 0.15f);
+            b.Oval(b.Light.Shadow.Alpha(0.3f), x + size * 0.2f, y + size * 0.3f, size, size * 0.6f);
+            b.Oval(stone, x, y, size, size * 0.62f);
+            b.Oval(
+                b.Season.Snowy ? Rgb.White : stone.Lighter(0.3f),
+                x - size * 0.2f,
+                y - size * 0.25f,
+                size * 0.5f,
+                size * 0.25f
+            );
+        }
+    }
+
+    private static void Icebreaker(Brush b)
+    {
+        const float Horizon = 560;
+        Water.Mirror(
+            b,
+            Horizon,
+            1512,
+            () =>
+            {
+                Heavens(b, Horizon, 900, 300);
+                using (b.Haze(0.4f))
+                    Mountains.Range(b, Horizon, 150, 0.8f);
+                Ice.Berg(b, 160, Horizon + 2, 220, 90, tabular: true);
+            },
+            0.5f
+        );
+        for (float y = Horizon + 10; y < 1520; y += 12 + (y - Horizon) * 0.06f)
+        {
+            float near = (y - Horizon) / 950;
+            float width = 40 + near * 380;
+            for (float x = b.Rand(-60, 0); x < 1140; x += width * b.Rand(0.9f, 1.5f))
+                if (!InChannel(x, y))
+                    Camp.Floe(b, x, y, width * b.Rand(0.7f, 1.05f));
+        }
+        b.Icebreaker(620, 820, 1.25f, 0xD8322E);
+        Ice.Rubble(b, 1020, 826, 160, 4);
+        Camp.Floe(b, 880, 1200, 520);
+        Animals.Seal(b, 900, 1190, 220, SealGrey, flip: true);
+        Camp.Floe(b, 230, 1380, 560);
+        Animals.Seal(b, 210, 1360, 200, 0xB4A894);
+        Animals.Seal(b, 340, 1400, 140, SealGrey.Darker(0.1f), flip: true);
+        Sky.Birds(b, 700, 380, 5, 26);
+        if (b.Light.Starry || b.Light.Lamps > 0.5f)
+            b.LampPool(760, 800, 220);
+    }
+
+    // The open water that the ship leaves behind it, from its stern down to the foreground.
+    private static bool InChannel(float x, float y)
+    {
+        if (y < 790)
+            return x < 700 && x > 200;
+        float centre = float.Lerp(420, 620, Math.Clamp((y - 790) / 720, 0, 1));
+        float half = 220 - (y - 790) * 0.12f;
+        return Math.Abs(x - centre) < half;
+    }
+}
