@@ -78,6 +78,7 @@ internal sealed partial class BambooForest : Subject
             Karsts(b, 820, 1.1f);
         Terrain.Mist(b, 780, 70, 0.7f);
         Temple(b, 250, 560);
+        b.Rect(b.Shade(b.Season.Grass, 0.3f), -10, 900, 1100, 620);
         for (int step = 0; step < 9; step++)
             Terrace(b, 820 + step * step * 6 + step * 38, step);
         foreach (var (x, y, height) in new[] { (700, 1000, 90), (400, 1130, 120) })
@@ -152,7 +153,7 @@ internal sealed partial class BambooForest : Subject
     private static void Terrace(Brush b, float y, int step)
     {
         float swell = 30 + step * 6;
-        var (phase, left) = (step * 0.9f, -40 + step * 10);
+        var (phase, left) = (step * 0.9f, -40f);
         float[] lip =
         [
             left,
