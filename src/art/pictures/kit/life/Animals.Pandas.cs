@@ -61,11 +61,7 @@ internal static partial class Animals
         using var _ = b.At(x, y, size / 100, flip: flip);
         float[] tail = [-30, -22, -56, -10, -66, 20, -58, 60];
         b.Taper(Rust.Lighter(0.1f), 26, 18, tail);
-        for (int ring = 1; ring < 6; ring++)
-        {
-            var at = Shape.Along(tail, ring / 6f);
-            b.Circle(Rust.Darker(0.45f), at.X, at.Y, 9.5f - ring * 0.4f);
-        }
+        Rings(b, tail, 6, 22);
         b.Path(Charcoal, 10, "M-22 -20L-26 0M20 -20L24 0");
         b.Solid(Rust, "M-36 -30C-36 -46 0 -50 24 -44Q38 -40 38 -26Q36 -14 20 -14H-26Q-38 -16 -36 -30Z");
         b.Fur(Rust.Lighter(0.2f), -4, -34, 24, 8, 20, -6, 1);
@@ -92,16 +88,24 @@ internal static partial class Animals
         b.Fur(Rust.Lighter(0.2f), 0, -28, 32, 14, 20, -6, 1);
         float[] tail = [-36, -14, -10, -4, 24, -6, 40, -20];
         b.Taper(Rust.Lighter(0.08f), 20, 14, tail);
-        for (int ring = 1; ring < 5; ring++)
-        {
-            var at = Shape.Along(tail, ring / 5f);
-            b.Circle(Rust.Darker(0.45f), at.X, at.Y, 7);
-        }
+        Rings(b, tail, 5, 16);
         using var head = b.At(34, -34, 0.8f, 20);
         b.Solid(Rust, "M-14 -10L-12 -28L-2 -20ZM10 -20L18 -30L20 -12Z");
         b.Solid(Rust.Lighter(0.12f), "M-20 0C-20 -22 24 -22 24 0C24 14 12 20 2 20C-8 20 -20 14 -20 0Z");
         b.Oval(Fluff, 2, 12, 9, 7);
         b.Path(Charcoal, 1.8f, "M-9 0Q-5 3 -1 0M6 0Q10 3 14 0");
         b.Oval(Charcoal, 2, 10, 3.5f, 2.5f);
+    }
+
+    // Dark bands across a tail, each laid square to the curve.
+    private static void Rings(Brush b, float[] tail, int count, float width)
+    {
+        for (int ring = 1; ring < count; ring++)
+        {
+            float t = ring / (float)count;
+            var at = Shape.Along(tail, t);
+            using (b.At(at.X, at.Y, 1, Modelling.Bearing(tail, t)))
+                b.Rect(Rust.Darker(0.45f), -width * 0.44f, -width * 0.15f, width * 0.88f, width * 0.3f, width * 0.14f);
+        }
     }
 }

@@ -81,10 +81,7 @@ internal sealed partial class BambooForest : Subject
         b.Rect(b.Shade(b.Season.Grass, 0.3f), -10, 900, 1100, 620);
         for (int step = 0; step < 9; step++)
             Terrace(b, 820 + step * step * 6 + step * 38, step);
-        foreach (var (x, y, height) in new[] { (700, 1000, 90), (400, 1130, 120) })
-        {
-            b.House(new(2, 1, 0xF4E8D4, Roof.Steep) { Side = 60, Tiles = 0x4A4E5C }, x, y, height / 180);
-        }
+        Farmhouse(b, 760, 1010, 0.8f);
         b.Person(560, 1250, 120, Doing.Strolling);
         b.Person(820, 1390, 150, Doing.WithUmbrella, flip: true);
         Bamboo.Grove(b, -60, 180, 1540, 500, 30, CaneGreen(b));
@@ -116,14 +113,17 @@ internal sealed partial class BambooForest : Subject
                 foot
             );
             for (int i = 0; i < 5; i++)
-                b.Curve(
-                    b.Shade(Limestone, 0.5f).Alpha(0.35f),
-                    half * 0.05f,
-                    x + b.Jitter(half * 0.7f),
+            {
+                float streak = x + b.Jitter(half * 0.7f);
+                b.Line(
+                    b.Shade(Limestone, 0.5f).Alpha(0.3f),
+                    half * 0.04f,
+                    streak,
                     foot - height * b.Rand(0.5f, 0.8f),
-                    x + b.Jitter(half * 0.8f),
-                    foot - height * b.Rand(0.1f, 0.3f)
+                    streak + b.Jitter(6),
+                    foot - height * b.Rand(0.05f, 0.3f)
                 );
+            }
             for (int i = 0; i < 9; i++)
                 Trees.Crown(
                     b,
@@ -135,9 +135,37 @@ internal sealed partial class BambooForest : Subject
         }
     }
 
+    private static void Farmhouse(Brush b, float x, float y, float scale)
+    {
+        using var _ = b.At(x, y, scale);
+        b.Footing(0, 0, 130, 12);
+        b.Rect(Ink.Down(-90, 0, 0xF4E8D4, 0xD8C4A8), -90, -90, 180, 90);
+        b.Rect(0x7A4A30, -90, -96, 180, 10);
+        b.Door(0, 0, 40, 62, 0x7A4A30, 0x5A3424);
+        b.Window(-60, -70, 30, 30, 0x7A4A30);
+        b.Window(50, -70, 30, 30, 0x7A4A30);
+        b.LampGlow(-45, -55, 60);
+        b.SweptRoof(0, -92, 260, 56, 0x4A4E5C);
+    }
+
     private static void Temple(Brush b, float x, float y)
     {
-        b.Blob(Limestone.Darker(0.1f), x - 160, y + 260, x - 100, y + 20, x, y - 10, x + 110, y + 30, x + 170, y + 260);
+        Terrain.Cliff(
+            b,
+            Limestone,
+            x - 170,
+            y + 280,
+            x - 120,
+            y + 60,
+            x - 60,
+            y + 10,
+            x + 70,
+            y + 10,
+            x + 130,
+            y + 60,
+            x + 180,
+            y + 280
+        );
         for (int floor = 0; floor < 3; floor++)
         {
             var (width, top) = (120 - floor * 26, y - floor * 62);
@@ -148,6 +176,11 @@ internal sealed partial class BambooForest : Subject
         }
         b.Line(0xE8C050, 4, x, y - 200, x, y - 240);
     }
+
+    private static readonly Rgb[] Growing = [0x76B446, 0x5CA843, 0xA8C64C, 0x8CBE48];
+    private static readonly Rgb[] Ripe = [0xEBC24A, 0xDDA63E, 0xC8B048, 0xE8B040];
+
+    private static Rgb[] Paddy(Brush b) => b.Season == Season.Autumn ? Ripe : Growing;
 
     // A step of the hillside, levelled for a paddy that holds the season.
     private static void Terrace(Brush b, float y, int step)
@@ -169,7 +202,7 @@ internal sealed partial class BambooForest : Subject
         ];
         var ridge = new Ridge(lip);
         float depth = 40 + step * 10;
-        Rgb fill = b.Season.Snowy ? Ice.Snowfield : b.Season.Fields[step % b.Season.Fields.Length];
+        Rgb fill = b.Season.Snowy ? Ice.Snowfield : Paddy(b)[step % 4];
         Terrain.Hill(b, ridge, b.Shade(b.Season.Grass, 0.25f), y + swell + depth + 30);
         using (b.At(0, 10 + step * 2))
         {
@@ -205,6 +238,33 @@ internal sealed partial class BambooForest : Subject
         using (b.Haze(0.35f))
             Bamboo.Grove(b, -40, 1120, 1540, 600, 16, CaneGreen(b), 1.4f);
         Terrain.Mist(b, 1300, 160, 0.5f);
+        b.Taper(
+            Ink.Across(780, 1000, Trees.Bark.Lighter(0.15f), Trees.Bark.Darker(0.35f)),
+            230,
+            120,
+            900,
+            1560,
+            880,
+            1200,
+            850,
+            860
+        );
+        for (int i = 0; i < 40; i++)
+        {
+            float t = b.Rand(0, 1);
+            float y = float.Lerp(1540, 880, t);
+            float x = float.Lerp(900, 852, t) + b.Jitter(float.Lerp(90, 45, t));
+            b.Lens(
+                i % 3 == 0 ? Trees.Bark.Lighter(0.3f) : Trees.Bark.Darker(0.45f),
+                x,
+                y,
+                x + b.Jitter(4),
+                y - b.Rand(40, 110),
+                5
+            );
+        }
+        foreach (var (x, y) in new[] { (120, 1420), (640, 1460) })
+            Terrain.Rock(b, x, y, 220, Limestone);
         float[] bough = [-40, 1120, 220, 1010, 520, 980, 820, 860, 1120, 820];
         b.Taper(Ink.Down(800, 1160, Trees.Bark.Lighter(0.2f), Trees.Bark.Darker(0.3f)), 120, 60, bough);
         b.Taper(Trees.Bark.Lighter(0.35f), 18, 8, -40, 1080, 220, 970, 520, 942, 820, 826, 1120, 790);
@@ -215,7 +275,7 @@ internal sealed partial class BambooForest : Subject
         Blossoms(b, [(720, 200), (640, 420), (700, 700), (180, 640), (300, 800), (900, 640), (1000, 760)]);
         Animals.RedPanda(b, 420, 985, 340);
         Animals.SleepingRedPanda(b, 860, 850, 220, flip: true);
-        Animals.RedPanda(b, 640, 470, 200, flip: true);
+        Animals.RedPanda(b, 672, 640, 200, flip: true);
         Bamboo.Cane(b, 60, 1540, -40, 56, CaneGreen(b), 20);
         Bamboo.Cane(b, 1010, 1540, -40, 50, CaneGreen(b), -20);
         for (int i = 0; i < 10; i++)

@@ -306,16 +306,11 @@ internal sealed partial class PolarLife : Subject
             },
             0.5f
         );
-        for (float y = Horizon + 10; y < 1520; y += 12 + (y - Horizon) * 0.06f)
-        {
-            float near = (y - Horizon) / 950;
-            float width = 40 + near * 380;
-            for (float x = b.Rand(-60, 0); x < 1140; x += width * b.Rand(0.9f, 1.5f))
-                if (!InChannel(x, y))
-                    Camp.Floe(b, x, y, width * b.Rand(0.7f, 1.05f));
-        }
-        b.Icebreaker(620, 820, 1.25f, 0xD8322E);
-        Ice.Rubble(b, 1020, 826, 160, 4);
+        const float Waterline = 820;
+        PancakeIce(b, Horizon + 10, Waterline - 40, Horizon);
+        Water.Afloat(b, Waterline, 320, () => b.Icebreaker(620, Waterline, 1.25f, 0xD8322E));
+        Ice.Rubble(b, 1020, Waterline + 6, 160, 4);
+        PancakeIce(b, Waterline - 40, 1520, Horizon);
         Camp.Floe(b, 880, 1200, 520);
         Animals.Seal(b, 900, 1190, 220, SealGrey, flip: true);
         Camp.Floe(b, 230, 1380, 560);
@@ -324,6 +319,18 @@ internal sealed partial class PolarLife : Subject
         Sky.Birds(b, 700, 380, 5, 26);
         if (b.Light.Starry || b.Light.Lamps > 0.5f)
             b.LampPool(760, 800, 220);
+    }
+
+    private static void PancakeIce(Brush b, float from, float to, float horizon)
+    {
+        for (float y = from; y < to; y += 12 + (y - horizon) * 0.06f)
+        {
+            float near = (y - horizon) / 950;
+            float width = 40 + near * 380;
+            for (float x = b.Rand(-60, 0); x < 1140; x += width * b.Rand(0.9f, 1.5f))
+                if (!InChannel(x, y))
+                    Camp.Floe(b, x, y, width * b.Rand(0.7f, 1.05f));
+        }
     }
 
     // The open water that the ship leaves behind it, from its stern down to the foreground.
