@@ -120,9 +120,16 @@ internal sealed partial class PolarLife : Subject
             using (b.At(x, y, 0.5f))
                 b.Path(0x262A3E, "M-20 0Q-4 -14 16 -10L24 -14L22 -6Q8 2 -20 0Z");
         }
-        var shelf = new Ridge(-20, 930, 300, 905, 620, 925, 860, 900, 1100, 915);
-        b.Rect(Ice.Snowfield.Darker(0.15f), -10, 900, 1100, 60);
-        Ice.Field(b, shelf);
+        var shelf = new Ridge(-20, 910, 300, 890, 620, 905, 860, 884, 1100, 900);
+        using (var face = shelf.Down(960))
+        {
+            b.Fill(Ink.Down(884, 960, 0xD8EEFA, 0x6AAAD8), face);
+            using var clip = b.Clip(face);
+            for (float x = -10; x < 1090; x += b.Rand(12, 26))
+                b.Line(Rgb.Hex(0x3A78B8, 0.4f), 2.5f, x, shelf.At(x) + 6, x + b.Jitter(5), 960);
+        }
+        using (b.At(0, 40))
+            Ice.Field(b, shelf);
         for (int rank = 0; rank < 4; rank++)
         {
             float y = 950 + rank * rank * 22 + rank * 20;
@@ -137,8 +144,9 @@ internal sealed partial class PolarLife : Subject
                         b.Jitter(8)
                     );
         }
-        Ice.Rubble(b, 130, 1160, 260);
-        Ice.Rubble(b, 980, 1120, 220, 5);
+        foreach (var (x, lean) in new[] { (180f, 0f), (236f, -8f), (960f, 6f) })
+            Animals.Penguin(b, x, 900, 80, x > 500, lean);
+        Animals.Penguin(b, 150, 1250, 150, false, 78);
         Animals.Penguin(b, 860, 1260, 200, true, -10);
         b.Footing(540, 1440, 260, 30);
         Animals.Penguin(b, 430, 1450, 480, false, 3);
@@ -161,8 +169,9 @@ internal sealed partial class PolarLife : Subject
                 Heavens(b, Fjord, 300, 260);
                 using (b.Haze(0.3f))
                     Mountains.Range(b, Fjord - 40, 260, 0.8f);
-                Mountains.Peak(b, 880, 360, Fjord, 380, 0.7f, Basalt);
                 Glacier(b, Fjord);
+                Mountains.Peak(b, 880, 360, Fjord, 330, 0.7f, Basalt);
+                Mountains.Peak(b, 90, 440, Fjord, 260, 0.6f, Basalt);
             },
             0.7f
         );
@@ -191,17 +200,22 @@ internal sealed partial class PolarLife : Subject
     private static void Glacier(Brush b, float foot)
     {
         b.Path(
-            Ink.Down(420, foot, Ice.Snowfield, 0xCFE4F6),
-            "M380 420Q460 460 520 560Q600 680 760 720L780 790H160L220 720Q340 660 360 540Z"
+            Ink.Down(400, foot, Ice.Snowfield, 0xCFE4F6),
+            "M400 400Q520 380 640 410Q700 560 860 660L880 790H120L170 660Q360 560 400 400Z"
         );
         for (int i = 0; i < 9; i++)
         {
             float t = i / 8f;
-            b.Curve(Rgb.Hex(0x6C9CD0, 0.35f), 3, 370 + t * 20, 440 + t * 40, 330 + t * 120, 600, 200 + t * 560, 740);
+            b.Curve(Rgb.Hex(0x6C9CD0, 0.35f), 3, 410 + t * 220, 410, 380 + t * 300, 560, 180 + t * 680, 720);
         }
-        b.Path(Ink.Down(720, foot, 0xB8E4F8, 0x5A9ED8), "M150 780L180 724Q480 700 790 724L800 784Z");
-        for (float x = 190; x < 780; x += b.Rand(14, 30))
-            b.Line(Rgb.Hex(0x3A78B8, 0.5f), 3, x, 728, x + b.Jitter(6), foot);
+        for (int i = 0; i < 14; i++)
+        {
+            var (x, y) = (b.Rand(260, 760), b.Rand(520, 700));
+            b.Lens(Rgb.Hex(0x4A7CC0, 0.45f), x - 24, y, x + 24, y + b.Jitter(4), 3);
+        }
+        b.Path(Ink.Down(720, foot, 0xB8E4F8, 0x5A9ED8), "M150 784L166 716Q500 696 874 716L884 784Z");
+        for (float x = 170; x < 870; x += b.Rand(14, 30))
+            b.Line(Rgb.Hex(0x3A78B8, 0.5f), 3, x, 722, x + b.Jitter(6), foot);
     }
 
     private static void WalrusShore(Brush b)
