@@ -90,24 +90,27 @@ internal static partial class Animals
     public static void Husky(Brush b, float x, float y, float size, Rgb coat, bool flip = false)
     {
         using var _ = Standing(b, x, y, size, flip, 52);
-        var leg = Ink.Down(-36, 0, coat, Cream);
-        b.Path(leg, "M-36 -40L-28 -40L-30 -4L-24 0H-34ZM18 -40H26L26 -4L32 0H21Z");
-        b.Solid(coat, "M-38 -56Q-58 -74 -44 -92Q-40 -74 -28 -66Z");
-        b.Path(Cream, "M-44 -92Q-52 -76 -38 -62L-34 -66Q-46 -76 -44 -92Z");
-        b.Path(leg, "M-26 -40L-18 -40L-20 -4L-14 0H-24ZM28 -40H36L38 -4L44 0H33Z");
+        var leg = Ink.Down(-40, 0, coat, Cream);
+        b.Path(leg, "M-40 -44H-27L-29 -5L-23 0H-37ZM16 -44H29L28 -5L34 0H20Z");
+        b.Solid(coat, "M-38 -62Q-62 -80 -46 -102Q-40 -80 -28 -72Z");
+        b.Path(Cream, "M-46 -102Q-56 -84 -40 -66L-35 -70Q-48 -82 -46 -102Z");
         b.Solid(
             coat,
-            "M-42 -44C-44 -62 -20 -64 4 -62Q20 -62 28 -74L46 -62C44 -44 36 -32 20 -34C4 -30 -12 -36 -24 -34C-34 -30 -42 -34 -42 -44Z"
+            "M-46 -50C-48 -72 -22 -76 4 -74Q20 -74 28 -84L50 -70C50 -48 42 -32 24 -32C6 -28 -14 -32 -28 -32C-40 -28 -48 -36 -46 -50Z"
         );
-        b.Path(Cream, "M-36 -38Q-10 -30 20 -34Q30 -38 34 -48Q12 -40 -36 -38Z");
-        using (b.At(42, -72))
+        b.Fur(coat.Lighter(0.2f), -10, -60, 30, 9, 20, -7, 1);
+        b.Path(Cream, "M-40 -38Q-10 -30 24 -34Q36 -40 40 -52Q12 -42 -40 -40Z");
+        b.Path(leg, "M-30 -44H-18L-20 -5L-14 0H-27ZM27 -44H40L41 -5L47 0H33Z");
+        using (b.At(44, -80, 1.15f))
         {
             b.Path(coat.Darker(0.2f), "M-10 -10L-8 -30L2 -14ZM4 -14L10 -32L14 -10Z");
+            b.Path(Cream.Darker(0.1f), "M-7 -14L-6 -24L-1 -15ZM6 -15L9 -25L11 -13Z");
             b.Solid(coat, "M-14 -6C-14 -22 12 -22 16 -8L28 -2Q30 8 18 10Q-12 16 -14 -6Z");
             b.Path(Cream, "M0 -8Q10 -14 16 -8L28 -2Q30 8 18 10Q2 12 -4 4Q-2 -4 0 -8Z");
+            b.Lens(Cream, 2, -12, 10, -13, 2.5f);
             b.Oval(Soot, 28, 0, 4, 3);
-            b.Circle(0x7CC4F0, 8, -10, 2.8f);
-            b.Circle(Modelling.Pupil, 8.4f, -10, 1.4f);
+            b.Circle(0x7CC4F0, 8, -7, 2.8f);
+            b.Circle(Modelling.Pupil, 8.4f, -7, 1.4f);
         }
     }
 }

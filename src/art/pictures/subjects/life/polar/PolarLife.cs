@@ -14,6 +14,7 @@ internal sealed partial class PolarLife : Subject
         new("bear-ridge", BearRidge),
         new("walrus-shore", WalrusShore),
         new("icebreaker", Icebreaker),
+        new("husky-camp", HuskyCamp),
     ];
 
     public override IReadOnlyList<Look> Looks { get; } =
