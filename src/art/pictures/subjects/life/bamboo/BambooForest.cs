@@ -14,6 +14,7 @@ internal sealed partial class BambooForest : Subject
         new("terraces", Terraces),
         new("red-pandas", RedPandas),
         new("stepping-stones", SteppingStones),
+        new("river-raft", RiverRaft),
     ];
 
     public override IReadOnlyList<Look> Looks { get; } =
@@ -373,7 +374,7 @@ internal sealed partial class BambooForest : Subject
                 -40,
                 size * 0.5f,
                 CaneGreen(b),
-                1.5f
+                2.2f
             );
         }
     }
