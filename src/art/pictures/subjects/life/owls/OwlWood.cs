@@ -10,7 +10,13 @@ internal sealed partial class OwlWood : Subject
     public override int Edition => 2;
 
     public override IReadOnlyList<Composition> Compositions { get; } =
-    [new("owl-tree", OwlTree), new("fox-den", FoxDen), new("clearing", Clearing), new("forest-floor", ForestFloor)];
+    [
+        new("owl-tree", OwlTree),
+        new("fox-den", FoxDen),
+        new("clearing", Clearing),
+        new("forest-floor", ForestFloor),
+        new("brook", Brook),
+    ];
 
     public override IReadOnlyList<Look> Looks { get; } =
     [
