@@ -40,6 +40,10 @@ internal sealed partial class OwlWood
         }
         Woodland.Trunk(b, 760, 800, 90);
         Woodland.Trunk(b, 120, 790, 60, birch: true);
+        foreach (var x in (float[])[-10, 240, 420, 940, 1070])
+            Trees.Bush(b, x + b.Jitter(20), top.At(x) + 14, b.Rand(130, 190));
+        Bracken(b, 330, top.At(330) + 20, 170);
+        Bracken(b, 860, top.At(860) + 20, 150);
 
         b.Oval(Earth.Darker(0.35f), 560, 1040, 150, 100);
         b.Oval(0x1E1418, 562, 1048, 124, 86);
@@ -51,7 +55,7 @@ internal sealed partial class OwlWood
         Animals.Fox(b, 720, 1270, 170, flip: true);
         Animals.TrottingFox(b, 560, 1420, 200);
         Bluebells(b, new(0, 1380, 460, 1520), 16);
-        Foliage.FernClump(b, 70, 1530, 240, Moss);
+        Bracken(b, 70, 1530, 240);
         Fungi.Cep(b, 460, 1450, 90, 0x9A5A30);
         Evening(b, new(0, 700, 1080, 1400));
     }
@@ -138,7 +142,7 @@ internal sealed partial class OwlWood
         for (int i = 0; i < 7; i++)
             Fungi.Acorn(b, b.Rand(250, 850), b.Rand(1320, 1500), b.Rand(24, 34), b.Rand(-80, 80));
         Bluebells(b, new(0, 1200, 1080, 1320), 18);
-        Foliage.FernClump(b, 40, 1540, 220, Moss);
+        Bracken(b, 40, 1540, 220);
         Woodland.FallingLeaves(b, b.Season == Season.Autumn ? 8 : 0);
         Evening(b, new(0, 600, 1080, 1400));
     }

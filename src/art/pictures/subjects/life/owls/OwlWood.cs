@@ -55,6 +55,10 @@ internal sealed partial class OwlWood : Subject
         Woodland.Litter(b, ridge, (int)(120 * density), bottom);
     }
 
+    /// <summary>Ferns, green in their season and dead bracken in winter.</summary>
+    private static void Bracken(Brush b, float x, float y, float size) =>
+        Foliage.FernClump(b, x, y, size, b.Season.Snowy ? 0xB08A5A : Moss);
+
     private static void Bluebells(Brush b, SKRect area, int count)
     {
         if (b.Look.Palette.Length > 0)
@@ -90,7 +94,7 @@ internal sealed partial class OwlWood : Subject
         Birds.Owlet(b, 872, 1080, 110, Tawny.Darker(0.1f));
         Fungi.Brackets(b, 770, 1250, 90, 3, 0xD8A868);
         Bluebells(b, new(0, 1300, 620, 1500), 22);
-        Foliage.FernClump(b, 120, 1530, 260, Moss);
+        Bracken(b, 120, 1530, 260);
         Fungi.FlyAgaric(b, 520, 1470, 120, -6);
         Fungi.FlyAgaric(b, 600, 1490, 80, 10);
         Animals.Mouse(b, 420, 1420, 70);
