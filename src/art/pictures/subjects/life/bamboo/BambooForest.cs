@@ -362,7 +362,7 @@ internal sealed partial class BambooForest : Subject
             float size = float.Lerp(200, 50, t) * b.Rand(0.6f, 1.1f);
             Terrain.Rock(b, at.X + side * size * 0.3f, at.Y, size, Limestone);
         }
-        for (float t = 0.15f; t < 1; t += 0.16f)
+        for (float t = 0.15f; t < 1; t += 0.22f)
         {
             var at = Shape.Along(edge, t);
             float size = float.Lerp(60, 14, t);

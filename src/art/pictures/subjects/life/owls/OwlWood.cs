@@ -45,11 +45,11 @@ internal sealed partial class OwlWood : Subject
             Woodland.Litter(b, ridge, (int)(500 * density), bottom);
             return;
         }
-        for (int i = 0; i < 900 * density; i++)
+        for (int i = 0; i < 650 * density; i++)
         {
             float x = b.Rand(ridge.Left, ridge.Right);
             float y = b.Rand(ridge.At(x) + 4, bottom);
-            float size = 3 + Math.Max(0, y - ridge.Top) * 0.018f;
+            float size = 3.5f + Math.Max(0, y - ridge.Top) * 0.02f;
             b.Oval(b.Vary(b.Pick(b.Look.Palette), 0.15f), x, y, size * 1.3f, size);
         }
         Woodland.Litter(b, ridge, (int)(120 * density), bottom);
@@ -79,7 +79,7 @@ internal sealed partial class OwlWood : Subject
         Sky.Paint(b, Ground, 330, 300);
         for (int rank = 0; rank < 3; rank++)
             using (b.Haze(0.7f - rank * 0.22f))
-                for (float x = b.Rand(-40, 40); x < 1120; x += b.Rand(70, 120))
+                for (float x = b.Rand(-40, 40); x < 1120; x += b.Rand(90, 150))
                     Trees.Round(b, x, Ground - 40 + rank * 30, b.Rand(220, 320) - rank * 30);
         var floor = new Ridge(-20, Ground, 400, Ground - 20, 800, Ground + 10, 1100, Ground - 10);
         Floor(b, floor);
@@ -93,7 +93,7 @@ internal sealed partial class OwlWood : Subject
         b.Oval(0x1E1420, 872, 1014, 56, 78);
         Birds.Owlet(b, 872, 1080, 110, Tawny.Darker(0.1f));
         Fungi.Brackets(b, 770, 1250, 90, 3, 0xD8A868);
-        Bluebells(b, new(0, 1300, 620, 1500), 22);
+        Bluebells(b, new(0, 1300, 620, 1500), 16);
         Bracken(b, 120, 1530, 260);
         Fungi.FlyAgaric(b, 520, 1470, 120, -6);
         Fungi.FlyAgaric(b, 600, 1490, 80, 10);

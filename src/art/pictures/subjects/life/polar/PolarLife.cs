@@ -43,12 +43,12 @@ internal sealed partial class PolarLife : Subject
             "blue-hour",
             Light.Dusk with
             {
-                Sky = [0x18245E, 0x34509C, 0x8094D0, 0xF4A4B0],
-                Tint = 0xC4CCF0,
-                Haze = 0x8C94CC,
-                Water = 0x23387A,
-                CloudLit = 0xE8B4CC,
-                CloudShade = 0x56609E,
+                Sky = [0x101A50, 0x24408C, 0x6C84C8, 0xE0A0BC],
+                Tint = 0xB8C4EC,
+                Haze = 0x7C88C4,
+                Water = 0x1E3274,
+                CloudLit = 0xC8B4E0,
+                CloudShade = 0x46508E,
             },
             Season.Winter,
             12,
@@ -86,12 +86,19 @@ internal sealed partial class PolarLife : Subject
     /// <summary>The sky down to the horizon, with the aurora's curtains at night.</summary>
     private static void Heavens(Brush b, float horizon, float sunX, float sunY)
     {
-        if (!b.Light.Starry)
+        if (!b.Light.Starry && b.Light.Lamps < 0.8f)
         {
             Sky.Paint(b, horizon, sunX, sunY);
             return;
         }
         Sky.Wash(b, horizon);
+        if (!b.Light.Starry)
+        {
+            // The sun is down for the whole of a polar winter's day: a young moon and the last pink clouds.
+            Sky.Crescent(b, sunX, sunY, 42);
+            Clouds.Scatter(b, horizon, new(sunX, sunY));
+            return;
+        }
         Aurora.Curtain(b, 360, -60, horizon * 0.55f, 300, horizon * 0.42f, 640, horizon * 0.52f, 1140, horizon * 0.3f);
         Aurora.Curtain(b, 300, -60, horizon * 0.25f, 380, horizon * 0.34f, 800, horizon * 0.2f, 1140, horizon * 0.28f);
         Sky.Moon(b, sunX, sunY, 46);
