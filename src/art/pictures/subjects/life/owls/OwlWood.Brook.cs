@@ -48,7 +48,7 @@ internal sealed partial class OwlWood
         foreach (var x in (float[])[40, 120, 200])
             Terrain.Tuft(b, x, 1400, 120, b.Season.Snowy ? 0xA8906E : b.Season.Grass.Darker(0.1f));
         Bracken(b, 1010, 1540, 230);
-        Fungi.FlyAgaric(b, 160, 1420, 110);
+        Mushroom(b, 160, 1420, 110);
         Bluebells(b, new(200, 1400, 640, 1520), 14);
         Evening(b, new(0, 600, 1080, 1300));
     }

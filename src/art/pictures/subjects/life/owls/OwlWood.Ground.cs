@@ -56,7 +56,7 @@ internal sealed partial class OwlWood
         Animals.TrottingFox(b, 560, 1420, 200);
         Bluebells(b, new(0, 1380, 460, 1520), 16);
         Bracken(b, 70, 1530, 240);
-        Fungi.Cep(b, 460, 1450, 90, 0x9A5A30);
+        Mushroom(b, 460, 1450, 90, 0, 0x9A5A30);
         Evening(b, new(0, 700, 1080, 1400));
     }
 
@@ -65,6 +65,22 @@ internal sealed partial class OwlWood
         b.Footing((x0 + x1) / 2, (y0 + y1) / 2 + thickness * 0.4f, (x1 - x0) / 2, thickness * 0.25f);
         b.Line(Ink.Down(Math.Min(y0, y1) - thickness, Math.Max(y0, y1), 0x9A6C48, 0x4E3430), thickness, x0, y0, x1, y1);
         b.Line(Rgb.Hex(0xD8A870, 0.4f), thickness * 0.12f, x0, y0 - thickness * 0.3f, x1, y1 - thickness * 0.3f);
+        for (int i = 0; i < (x1 - x0) / 14; i++)
+        {
+            float t = b.Rand(0, 1);
+            float across = b.Jitter(thickness * 0.4f);
+            var (x, y) = (float.Lerp(x0, x1, t), float.Lerp(y0, y1, t) + across);
+            float reach = b.Rand(30, 80);
+            float slope = (y1 - y0) / (x1 - x0);
+            b.Lens(
+                i % 3 == 0 ? Rgb.Hex(0xC89868, 0.5f) : Rgb.Hex(0x3A2420, 0.45f),
+                x,
+                y,
+                x + reach,
+                y + reach * slope,
+                3
+            );
+        }
         for (int i = 0; i < 8; i++)
         {
             float t = b.Rand(0.05f, 0.95f);
@@ -132,16 +148,17 @@ internal sealed partial class OwlWood
         Animals.Squirrel(b, 720, 1000, 230, flip: true);
         Fungi.Acorn(b, 640, 990, 30, 20);
         Animals.Mouse(b, 300, 1080, 90);
-        Fungi.Cep(b, 160, 1420, 300, 0x9A5A30, -4);
-        Fungi.Cep(b, 330, 1470, 190, 0xA8683A, 8);
-        Fungi.FlyAgaric(b, 900, 1400, 280, 4);
-        Fungi.FlyAgaric(b, 1010, 1450, 160, -8);
-        Animals.Snail(b, 790, 1460, 80, flip: true);
-        Animals.Hedgehog(b, 560, 1460, 240);
-        Animals.Hedgehog(b, 430, 1300, 120, flip: true);
+        Bluebells(b, new(0, 1200, 1080, 1300), 14);
         for (int i = 0; i < 7; i++)
             Fungi.Acorn(b, b.Rand(250, 850), b.Rand(1320, 1500), b.Rand(24, 34), b.Rand(-80, 80));
-        Bluebells(b, new(0, 1200, 1080, 1320), 18);
+        Forager(b, 440, 1250, 120);
+        Mushroom(b, 160, 1420, 300, -4, 0x9A5A30);
+        Mushroom(b, 330, 1470, 190, 8, 0xA8683A);
+        Mushroom(b, 900, 1400, 280, 4);
+        Mushroom(b, 1010, 1450, 160, -8);
+        if (!b.Season.Snowy)
+            Animals.Snail(b, 790, 1460, 80, flip: true);
+        Forager(b, 560, 1460, 240);
         Bracken(b, 40, 1540, 220);
         Woodland.FallingLeaves(b, b.Season == Season.Autumn ? 8 : 0);
         Evening(b, new(0, 600, 1080, 1400));

@@ -59,6 +59,26 @@ internal sealed partial class OwlWood : Subject
     private static void Bracken(Brush b, float x, float y, float size) =>
         Foliage.FernClump(b, x, y, size, b.Season.Snowy ? 0xB08A5A : Moss);
 
+    /// <summary>A fungus in its season; under snow only a snow-capped stone shows.</summary>
+    private static void Mushroom(Brush b, float x, float y, float height, float lean = 0, Rgb? cep = null)
+    {
+        if (b.Season.Snowy)
+            Terrain.Rock(b, x, y, height * 1.1f, 0x8E8A94);
+        else if (cep is { } cap)
+            Fungi.Cep(b, x, y, height, cap, lean);
+        else
+            Fungi.FlyAgaric(b, x, y, height, lean);
+    }
+
+    /// <summary>A hedgehog, who sleeps through the winter: a robin takes his place in the snow.</summary>
+    private static void Forager(Brush b, float x, float y, float size)
+    {
+        if (b.Season.Snowy)
+            Birds.Songbird(b, x, y, size * 0.9f, Plumage.Robin, flip: x > 500);
+        else
+            Animals.Hedgehog(b, x, y, size);
+    }
+
     private static void Bluebells(Brush b, SKRect area, int count)
     {
         if (b.Look.Palette.Length > 0)
@@ -95,8 +115,8 @@ internal sealed partial class OwlWood : Subject
         Fungi.Brackets(b, 770, 1250, 90, 3, 0xD8A868);
         Bluebells(b, new(0, 1300, 620, 1500), 16);
         Bracken(b, 120, 1530, 260);
-        Fungi.FlyAgaric(b, 520, 1470, 120, -6);
-        Fungi.FlyAgaric(b, 600, 1490, 80, 10);
+        Mushroom(b, 520, 1470, 120, -6);
+        Mushroom(b, 600, 1490, 80, 10);
         Animals.Mouse(b, 420, 1420, 70);
         Evening(b, new(0, 900, 1080, 1500));
     }
