@@ -15,6 +15,7 @@ internal sealed partial class PolarLife : Subject
         new("walrus-shore", WalrusShore),
         new("icebreaker", Icebreaker),
         new("husky-camp", HuskyCamp),
+        new("under-ice", UnderIce),
     ];
 
     public override IReadOnlyList<Look> Looks { get; } =
