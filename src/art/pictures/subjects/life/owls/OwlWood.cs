@@ -16,6 +16,7 @@ internal sealed partial class OwlWood : Subject
         new("clearing", Clearing),
         new("forest-floor", ForestFloor),
         new("brook", Brook),
+        new("wood-edge", WoodEdge),
     ];
 
     public override IReadOnlyList<Look> Looks { get; } =
