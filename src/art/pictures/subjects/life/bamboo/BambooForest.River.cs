@@ -38,8 +38,8 @@ internal sealed partial class BambooForest
             }
         Terrain.Rock(b, 60, 1530, 300, Limestone);
         Terrain.Rock(b, 1040, 1530, 260, Limestone);
-        Bamboo.Grove(b, -60, 160, 1560, -40, 40, CaneGreen(b));
-        Bamboo.Grove(b, 940, 1140, 1560, -40, 36, CaneGreen(b));
+        Bamboo.Grove(b, -60, 160, 1560, -40, 40, CaneGreen(b), 1.3f);
+        Bamboo.Grove(b, 940, 1140, 1560, -40, 36, CaneGreen(b), 1.3f);
         Sky.Birds(b, 420, 330, 5, 30);
         b.Weather();
     }
@@ -65,7 +65,7 @@ internal sealed partial class BambooForest
             x + half * 1.2f,
             foot + 10
         );
-        for (int i = 0; i < 10; i++)
+        for (int i = 0; i < 7; i++)
             Trees.Crown(
                 b,
                 x + b.Jitter(half * 0.8f),
