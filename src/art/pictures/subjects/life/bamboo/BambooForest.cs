@@ -26,6 +26,10 @@ internal sealed partial class BambooForest : Subject
         new("summer", Light.Noon with { Haze = 0xCFE8DA }, Season.Summer, 6, 7, 8) { Palette = [0x5AAE42, 0x4E9A44] },
         new("autumn", Light.Golden, Season.Autumn, 9, 10, 11) { Palette = [0x9CB444, 0xE4502C] },
         new("snow", Light.Frost with { Haze = 0xD8E2F2 }, Season.Winter, 12, 1, 2) { Palette = [0x5E9E56, 0xE84A50] },
+        new("moon-festival", Light.Night with { Tint = 0xA8B4E4 }, Season.Autumn, 9, 10)
+        {
+            Palette = [0x6AA848, 0xE4602C],
+        },
     ];
 
     private static Rgb CaneGreen(Brush b) => b.Look.Palette[0];
@@ -66,6 +70,7 @@ internal sealed partial class BambooForest : Subject
         for (int i = 0; i < 8; i++)
             Bamboo.Spray(b, b.Rand(0, 1080), b.Rand(1400, 1540), 70, b.Rand(-60, 60), CaneGreen(b));
         Flowers.Drift(b, new(260, 1440, 640, 1520), b.Season.Snowy ? 0 : 8, 110, b.Season.Flowers);
+        Festival(b, -20, 260, 1100, 200, 90);
         b.Weather();
     }
 
@@ -274,6 +279,7 @@ internal sealed partial class BambooForest : Subject
         Boughs.Bare(b, Trees.Bark, 40, 8, 600, 950, 700, 700, 640, 420, 720, 200);
         Boughs.Bare(b, Trees.Bark, 26, 6, 360, 1000, 300, 800, 180, 640);
         Blossoms(b, [(720, 200), (640, 420), (700, 700), (180, 640), (300, 800), (900, 640), (1000, 760)]);
+        Festival(b, -20, 600, 1100, 520, 90);
         Animals.RedPanda(b, 420, 985, 340);
         Animals.SleepingRedPanda(b, 860, 850, 220, flip: true);
         Animals.RedPanda(b, 672, 640, 200, flip: true);
@@ -284,6 +290,18 @@ internal sealed partial class BambooForest : Subject
         Foliage.FernClump(b, 300, 1540, 260, CaneGreen(b).Darker(0.25f));
         Foliage.FernClump(b, 820, 1540, 240, CaneGreen(b).Darker(0.2f));
         b.Weather();
+    }
+
+    /// <summary>On the night of the moon festival, paper lanterns strung along a cord.</summary>
+    private static void Festival(Brush b, float x0, float y0, float x1, float y1, float sag)
+    {
+        if (b.Light.Lamps < 0.9f)
+            return;
+        foreach (var at in b.Cord(x0, y0, x1, y1, sag, 170))
+        {
+            b.Line(0x3A2C3C, 2, at.X, at.Y, at.X, at.Y + 20);
+            b.PaperLantern(at.X, at.Y + 48, 30, Lacquer);
+        }
     }
 
     private static void Blossoms(Brush b, (float X, float Y)[] clusters)
