@@ -15,6 +15,7 @@ internal sealed partial class BambooForest : Subject
         new("red-pandas", RedPandas),
         new("stepping-stones", SteppingStones),
         new("river-raft", RiverRaft),
+        new("temple-steps", TempleSteps),
     ];
 
     public override IReadOnlyList<Look> Looks { get; } =
