@@ -28,7 +28,7 @@ internal sealed partial class BambooForest
         );
         Water.Glitter(b, 700, River, 1200, 70);
         Raft(b, 820, 1000, 0.45f);
-        Water.Afloat(b, 1210, 300, () => Raft(b, 520, 1210, 1.35f));
+        Water.Afloat(b, 1210, 190, () => Raft(b, 520, 1210, 1.35f));
         if (!b.Season.Snowy)
             foreach (var (x, y) in new[] { (120, 1330), (230, 1400), (900, 1420), (1000, 1360), (80, 1470) })
             {
