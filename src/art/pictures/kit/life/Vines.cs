@@ -37,7 +37,7 @@ internal static class Vines
     public static void Bunch(Brush b, float x, float y, float length, Rgb colour)
     {
         float radius = length * 0.13f;
-        if (length < 16)
+        if (length < 22)
         {
             b.Poly(colour, x - length * 0.35f, y, x + length * 0.35f, y, x, y + length);
             return;
@@ -50,7 +50,7 @@ internal static class Vines
             return;
         }
         b.Line(Stock, radius * 0.4f, x, y - radius, x + radius * 0.6f, y - radius * 2.2f);
-        ReadOnlySpan<int> rows = [4, 4, 3, 3, 2, 1];
+        ReadOnlySpan<int> rows = [4, 3, 3, 2, 1];
         for (int row = 0; row < rows.Length; row++)
         for (int i = 0; i < rows[row]; i++)
         {
@@ -119,14 +119,14 @@ internal static class Vines
         }
         else
         {
-            Trees.Crown(b, x - reach * 0.45f, wire - radius * 0.2f, radius, leaves, radius * 0.22f);
+            Trees.Crown(b, x - reach * 0.45f, wire - radius * 0.2f, radius, leaves, radius * 0.28f);
             Trees.Crown(
                 b,
                 x + reach * 0.45f,
                 wire - radius * 0.1f,
                 radius * 0.95f,
                 b.Shade(leaves, 0.08f),
-                radius * 0.22f
+                radius * 0.28f
             );
             if (radius > 40)
                 for (int i = 0; i < 5; i++)
@@ -141,7 +141,10 @@ internal static class Vines
         }
         if (grapes is not Rgb colour)
             return;
-        int count = radius < 12 ? 2 : 4;
+        int count =
+            radius < 12 ? 2
+            : radius < 40 ? 3
+            : 4;
         for (int i = 0; i < count; i++)
             Bunch(
                 b,
@@ -203,10 +206,11 @@ internal static class Vines
         }
     }
 
-    /// <summary>Rows of vines seen far off, following the lie of a hill below its crest.</summary>
-    public static void Contours(Brush b, Ridge crest, float bottom, float spacing, Rgb leaves)
+    /// <summary>Rows of vines seen far off, following the lie of a hill below its crest, with bare earth between.</summary>
+    public static void Contours(Brush b, Ridge crest, float bottom, float spacing, Rgb leaves, Rgb soil)
     {
-        var row = b.Season.Snowy ? Stock.Lighter(0.2f) : b.Shade(leaves, 0.25f);
+        var row = b.Season.Snowy ? Stock.Lighter(0.2f) : leaves.Darker(0.3f);
+        var earth = b.Season.Snowy ? Snow.White.Darker(0.12f) : soil;
         int i = 0;
         for (float down = spacing * 0.6f; ; down += spacing * (1 + i * 0.08f), i++)
         {
@@ -219,9 +223,11 @@ internal static class Vines
                 float x = crest.Left + (crest.Right - crest.Left) * k / 12f;
                 (xy[k * 2], xy[k * 2 + 1]) = (x, crest.At(x) + down * (0.8f + 0.2f * MathF.Sin(x / 300 + i)));
             }
+            using (b.At(0, width * 0.9f))
+                b.Curve(earth.Alpha(0.75f), width * 0.9f, xy);
             b.Curve(row, width, xy);
             if (!b.Season.Snowy)
-                b.Curve(b.Shine(leaves, 0.25f).Alpha(0.7f), width * 0.35f, xy);
+                b.Curve(b.Shine(leaves, 0.3f), width * 0.4f, xy);
         }
     }
 }

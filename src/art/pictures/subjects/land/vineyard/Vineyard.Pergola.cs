@@ -11,12 +11,12 @@ internal sealed partial class Vineyard
         {
             var crest = Ridge.Rolling(b, 760, 30);
             Terrain.Hill(b, crest, b.Season.Grass, 1000);
-            Vines.Contours(b, crest, 990, 10, Leaves(b));
+            Vines.Contours(b, crest, 990, 10, Leaves(b), Soil(b));
             HillTown(b, 260, 650, 0.3f);
         }
         var near = new Ridge(-10, 900, 400, 880, 1090, 910);
         Terrain.Hill(b, near, b.Season.Grass, 1200);
-        Vines.Contours(b, near, 1180, 16, Leaves(b));
+        Vines.Contours(b, near, 1180, 16, Leaves(b), Soil(b));
         Wall(b);
         b.Cobbles(0xC8B090, 1160, 700);
         Posts(b);

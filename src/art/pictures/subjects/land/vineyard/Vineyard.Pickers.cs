@@ -15,7 +15,7 @@ internal sealed partial class Vineyard
         {
             var crest = new Ridge(-10, 620, 360, 580, 760, 640, 1090, 600);
             Terrain.Hill(b, crest, b.Season.Grass, 760);
-            Vines.Contours(b, crest, 740, 9, Leaves(b));
+            Vines.Contours(b, crest, 740, 9, Leaves(b), Soil(b));
             Farmhouse(b, 820, 640, 0.3f);
             Trees.Poplar(b, 700, 640, 90, Cypress);
             Trees.Poplar(b, 730, 642, 80, Cypress);

@@ -40,7 +40,7 @@ internal sealed partial class Vineyard : Subject
         {
             var far = new Ridge(-10, 610, 300, 560, 620, 470, 900, 560, 1090, 600);
             Terrain.Hill(b, far, b.Season.Grass, 760);
-            Vines.Contours(b, far, 700, 10, Leaves(b));
+            Vines.Contours(b, far, 700, 10, Leaves(b), Soil(b));
             HillTown(b, 620, 490, 0.42f);
         }
         for (int fold = 0; fold < 3; fold++)
@@ -48,7 +48,7 @@ internal sealed partial class Vineyard : Subject
             var crest = Ridge.Rolling(b, 650 + fold * 120, 24 + fold * 8);
             using var haze = b.Haze(0.3f - fold * 0.1f);
             Terrain.Hill(b, crest, b.Season.Grass, crest.Top + 260);
-            Vines.Contours(b, crest, crest.Top + 250, 11 + fold * 5, Leaves(b));
+            Vines.Contours(b, crest, crest.Top + 250, 11 + fold * 5, Leaves(b), Soil(b));
             for (float x = b.Rand(-20, 200) + fold * 170; x < 1100; x += b.Rand(260, 420))
             for (int i = 0; i < 4; i++)
                 Trees.Poplar(
