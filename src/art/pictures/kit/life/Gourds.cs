@@ -12,6 +12,23 @@ internal static class Gourds
     {
         float height = radius * squat;
         float middle = y - height;
+        if (radius < 26)
+        {
+            // Far off, flat tones read as well as modelled ones and cost far less.
+            b.Oval(b.Light.Shadow.Alpha(0.3f), x + radius * 0.1f, y, radius * 1.1f, radius * 0.16f);
+            b.Line(
+                Stalk,
+                Math.Max(1.5f, radius * 0.16f),
+                x,
+                middle - height * 0.8f,
+                x + radius * 0.15f,
+                middle - height * 1.25f
+            );
+            b.Oval(colour.Darker(0.3f), x, middle, radius, height);
+            b.Oval(colour, x - radius * 0.08f, middle - height * 0.06f, radius * 0.84f, height * 0.88f);
+            b.Oval(colour.Lighter(0.3f), x - radius * 0.3f, middle - height * 0.3f, radius * 0.26f, height * 0.34f);
+            return;
+        }
         b.Footing(x + radius * 0.1f, y, radius * 1.2f, radius * 0.18f);
         b.Taper(
             Stalk,
@@ -21,11 +38,6 @@ internal static class Gourds
             (x + radius * 0.04f, middle - height * 1.1f),
             (x + radius * 0.22f, middle - height * 1.3f)
         );
-        if (radius < 10)
-        {
-            b.Oval(colour, x, middle, radius, height);
-            return;
-        }
         foreach (float lobe in (float[])[-0.58f, 0.58f, -0.3f, 0.3f, 0])
             b.Ball(
                 colour.Darker(Math.Abs(lobe) * 0.18f),

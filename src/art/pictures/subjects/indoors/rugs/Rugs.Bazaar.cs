@@ -19,6 +19,7 @@ internal sealed partial class Rugs
         for (int i = 0; i < 4; i++)
             Hanging(b, 28 + i * 262, 560, 232, 300, Turned(b, turn + i * 2), i + 1);
         Arches(b, 850, 1190, turn);
+        Climber(b);
         b.Cobbles(0xC8AE88, 1185, 620);
         FoldedPile(b, 210, 1480, 6, turn + 3);
         Rolls(b, turn);
@@ -70,6 +71,25 @@ internal sealed partial class Rugs
         b.Rect(Cedar, -10, 548, 1100, 20, 4);
         b.Rect(Cedar.Lighter(0.35f), -10, 548, 1100, 6, 3);
         b.Rect(Plaster.Darker(0.1f), -10, bottom - 20, 1100, 40);
+    }
+
+    // A flowering climber trained up the corner pillar and along the eaves; bare in winter.
+    private static void Climber(Brush b)
+    {
+        Boughs.Bare(b, Vines.Stock, 18, 6, 1060, 1190, 1050, 900, 1060, 600, 1000, 440, 820, 420);
+        if (b.Season.Snowy)
+            return;
+        var bloom = b.Season == Season.Autumn ? b.Season.Leaves[2] : b.Season.Flowers[2];
+        foreach (
+            var (x, y, radius) in new[]
+            {
+                (1050f, 470f, 80f),
+                (930f, 430f, 60f),
+                (1070f, 620f, 60f),
+                (1060f, 800f, 50f),
+            }
+        )
+            b.Creeper(x, y, radius, bloom, 9);
     }
 
     /// <summary>A rug thrown over a rail, so that it hangs in soft folds from its top edge.</summary>

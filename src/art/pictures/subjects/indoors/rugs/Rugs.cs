@@ -77,7 +77,27 @@ internal sealed partial class Rugs : Subject
         Slippers(b, 800, 1400, 1);
         Cats.Sleeping(b, 700, 1150, 260, b.Season.Snowy ? Coat.Grey : Coat.Ginger, flip: true);
         Furnishings.Yarn(b, 560, 1230, 40, b.Look.Palette[2]);
+        FruitBowl(b, 300, 1080, 95);
         Cushion(b, 930, 900, 190, Turned(b, 1), 12 + b.Jitter(6));
+    }
+
+    // A glazed bowl of whatever the season brings to market.
+    private static void FruitBowl(Brush b, float x, float y, float radius)
+    {
+        var kind =
+            b.Season == Season.Spring ? Produce.Cherries
+            : b.Season == Season.Summer ? Produce.Peach
+            : b.Season.Snowy ? Produce.Orange
+            : b.Light.Lamps > 0.5f ? Produce.Plum
+            : Produce.Grapes;
+        b.Soft(b.Light.Shadow.Alpha(0.5f), x + 12, y + 14, radius * 1.1f, radius * 1.05f);
+        b.Circle(b.Look.Palette[6], x, y, radius);
+        b.Circle(b.Look.Palette[5], x, y, radius * 0.94f);
+        using (b.At(x, y))
+            b.Around(10, _ => b.Lens(b.Look.Palette[3], 0, -radius * 0.9f, 0, -radius * 0.6f, radius * 0.12f));
+        b.Circle(b.Look.Palette[1], x, y, radius * 0.6f);
+        foreach (var (dx, dy) in new[] { (-0.25f, -0.2f), (0.25f, -0.15f), (0, 0.25f) })
+            Fruit.Draw(b, kind, x + dx * radius, y + dy * radius, radius * 0.34f, b.Jitter(40));
     }
 
     private static void Tiles(Brush b)
