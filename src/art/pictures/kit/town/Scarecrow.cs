@@ -42,7 +42,7 @@ internal static class Scarecrows
             b.Line(b.Vary(Straw, 0.2f), 0.8f, b.Rand(-8, 8), -80, b.Rand(-10, 10), -77 + b.Jitter(1));
     }
 
-    /// <summary>A crow at rest, with its feet on (x, y), facing right unless flipped.</summary>
-    public static void Crow(this Brush b, float x, float y, float size, bool flip = false) =>
+    /// <summary>A magpie at rest, with its feet on (x, y), facing right unless flipped.</summary>
+    public static void Magpie(this Brush b, float x, float y, float size, bool flip = false) =>
         Birds.Songbird(b, x, y, size, new(0x2E2C3C, 0x3A3848, 0x24222E, 0x1E1C28), flip);
 }

@@ -9,7 +9,7 @@ internal sealed partial class PumpkinPatch
         Sky.Paint(b, Horizon, 860, 210);
         Fields.Paint(b, 680, 900, 3);
         if (Misty(b))
-            Terrain.Mist(b, 860, 100, 0.8f);
+            Terrain.Mist(b, 880, 140, 0.9f);
         for (float x = b.Rand(-30, 10); x < 1100; x += b.Rand(110, 140))
             AppleTree(b, x, 930, 170, 5);
         Terrain.Meadow(b, new(-10, 930, 540, 920, 1090, 935), size: 0.9f, flowers: 0.1f);
@@ -24,10 +24,15 @@ internal sealed partial class PumpkinPatch
                 Fruit.Heap(b, Produce.Apple, -100 + i * 100, -214, 15, 3, 1);
             }
         }
-        b.Person(420, 1200, 230, Doing.Shopping, flip: true);
+        if (Misty(b))
+            Terrain.Mist(b, 1060, 70, 0.6f);
+        b.Person(420, 1200, 230, b.Light.Lamps > 0.8f ? Doing.WithLantern : Doing.Shopping, flip: true);
         AppleTree(b, -40, 1540, 1100, 36);
         AppleTree(b, 1130, 1520, 1000, 30);
         Ladder(b, 890, 1480, 700, 14);
+        b.LampGlow(250, 900, 220);
+        b.Line(0x3A3040, 2, 250, 820, 250, 870);
+        b.CoachLamp(250, 890, 50);
         b.Person(820, 1070, 240, Doing.Waving, flip: true);
         Windfalls(b, new(60, 1320, 1020, 1500), 18);
         Greengrocery.Basket(b, 380, 1480, 300);

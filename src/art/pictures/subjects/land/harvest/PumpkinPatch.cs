@@ -56,15 +56,20 @@ internal sealed partial class PumpkinPatch : Subject
         Sky.Birds(b, 300, 200, 5, 40);
         Fields.Paint(b, 620, 940, 4);
         if (Misty(b))
-            Terrain.Mist(b, 880, 90, 0.8f);
+        {
+            Terrain.Mist(b, 860, 140, 0.9f);
+            Terrain.Mist(b, 640, 60, 0.7f);
+        }
         Trees.Round(b, 380, 960, 330);
         Barn(b, 620, 960, 0.9f);
         Trees.Round(b, 1040, 980, 380);
         Terrain.Fence(b, 8, 70, 90, -10, 990, 500, 1000, 1090, 985);
         Patch(b, 980, 1512);
+        if (Misty(b))
+            Terrain.Mist(b, 1010, 60, 0.6f);
         b.Scarecrow(230, 1190, 640, b.Look.Palette[1], b.Look.Palette[2]);
-        b.Crow(440, 770, 70, flip: true);
-        b.Crow(90, 1080, 60);
+        b.Magpie(440, 770, 70, flip: true);
+        b.Magpie(90, 1080, 60);
         using (b.At(820, 1250, 0.75f))
         {
             b.Cart(0, 0, 1, 0x9A6238, flip: true);
@@ -73,7 +78,10 @@ internal sealed partial class PumpkinPatch : Subject
             Gourds.Pumpkin(b, -60, -200, 40, Gourds.Orange);
             Gourds.Pumpkin(b, 20, -205, 42, Pale(b));
         }
-        Gourds.Pumpkin(b, 560, 1470, 170, Gourds.Orange);
+        if (b.Light.Lamps > 0.8f)
+            Gourds.Lantern(b, 560, 1470, 170, b.Dice.Range(0, 6));
+        else
+            Gourds.Pumpkin(b, 560, 1470, 170, Gourds.Orange);
         Gourds.Pumpkin(b, 880, 1500, 130, Pale(b), 0.66f);
         Gourds.Gourd(b, 330, 1480, 90, 0xF2C640, 0x4C8A48);
         Gourds.Leaf(b, 120, 1512, 180, -30, Leafage(b));
