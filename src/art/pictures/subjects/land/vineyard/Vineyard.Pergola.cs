@@ -12,6 +12,7 @@ internal sealed partial class Vineyard
             var crest = Ridge.Rolling(b, 760, 30);
             Terrain.Hill(b, crest, b.Season.Grass, 1000);
             Vines.Contours(b, crest, 990, 10, Leaves(b), Soil(b));
+            Terrain.Hill(b, new Ridge(40, 800, 150, 730, 260, 700, 370, 730, 480, 800), b.Season.Grass, 820);
             HillTown(b, 260, 650, 0.3f);
         }
         var near = new Ridge(-10, 900, 400, 880, 1090, 910);

@@ -10,10 +10,11 @@ internal sealed partial class Vineyard
         using (b.Haze(0.5f))
             Mountains.Range(b, Horizon + 40, 240, 0.3f);
         Terrain.Hill(b, new Ridge(-10, 560, 540, 600, 1090, 560), b.Season.Grass.Darker(0.2f));
-        River(b);
         Slope(b, -1);
         Slope(b, 1);
-        Castle(b, 780, 700, 0.9f);
+        River(b);
+        Terrain.Cliff(b, Limestone.Darker(0.25f), 560, 560, 990, 560, 1090, 660, 1090, 730, 720, 740, 520, 700);
+        Castle(b, 830, 580, 0.68f);
         b.Rowboat(600, 1300, 1.4f, 0x2C68B8, flip: true, manned: true);
         Water.Rings(b, 600, 1300, 120);
         Sky.Birds(b, 300, 230, 6);
@@ -31,13 +32,16 @@ internal sealed partial class Vineyard
     {
         var left = new List<float>();
         var right = new List<float>();
-        for (float y = 560; y <= 1530; y += 40)
+        for (float y = 600; y <= 1560; y += 40)
         {
             var (middle, half) = Reach(y);
             left.AddRange([middle - half, y]);
             right.InsertRange(0, [middle + half, y]);
         }
-        using var water = Shape.Poly([.. left, .. right]);
+        using var water = Shape.Blob([.. left, .. right]);
+        var bank = b.Season.Snowy ? Snow.White : b.Look.Palette[3];
+        b.Stroke(bank.Darker(0.2f), 34, water);
+        b.Stroke(bank, 20, water);
         using (b.Clip(water))
         {
             Water.Body(b, 560, 1512);
@@ -58,7 +62,11 @@ internal sealed partial class Vineyard
             float riser = depth * 0.32f;
             float Edge(float at) => side < 0 ? Reach(at).Middle - Reach(at).Half : Reach(at).Middle + Reach(at).Half;
             float outer = side < 0 ? -20 : 1100;
-            float inner = Edge(y + depth) - side * (10 + depth * 0.2f);
+            // Run each terrace on under the water, which is painted over it, so that no gap shows at the bank.
+            float inner =
+                side < 0
+                    ? Math.Max(Edge(y), Edge(y + depth + riser)) + 40
+                    : Math.Min(Edge(y), Edge(y + depth + riser)) - 40;
             using var haze = b.Haze(Math.Max(0, 0.35f - step * 0.05f));
             // The flat of the terrace and its planted row, then the wall that holds it, all rising away from the river.
             float lift = depth * 1.3f;
@@ -82,6 +90,8 @@ internal sealed partial class Vineyard
                 float t = (i + 0.5f) / count;
                 float x = float.Lerp(outer, inner, t);
                 float top = y - lift * (1 - t) * (1 - t) + depth * 0.7f;
+                if (side * (x - Edge(top)) < depth * 0.2f)
+                    continue;
                 Vines.Plant(b, x, top, depth * 0.75f, depth * 0.4f, b.Vary(Leaves(b), 0.06f), Grapes(b));
             }
             var face = new List<float>();
