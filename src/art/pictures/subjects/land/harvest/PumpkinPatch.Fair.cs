@@ -13,6 +13,7 @@ internal sealed partial class PumpkinPatch
         if (Misty(b))
             Terrain.Mist(b, Horizon, 120, 0.8f);
         Terrain.Meadow(b, new(-10, Horizon + 20, 540, Horizon + 10, 1090, Horizon + 25), size: 0.8f, flowers: 0);
+        Rime(b, 740, 1512);
         Marquee(b, 800, 930);
         b.Stall(200, 1010, 1.25f, b.Look.Palette[0], () => Fruit.Heap(b, Produce.Apple, 0, -8, 13, 8, 3));
         b.Crowd(9, new SKRect(40, 1050, 1040, 1260), 150, 230, Doing.Strolling, Doing.Shopping, Doing.WithBalloon);

@@ -13,6 +13,7 @@ internal sealed partial class PumpkinPatch
         for (float x = b.Rand(-30, 10); x < 1100; x += b.Rand(110, 140))
             AppleTree(b, x, 930, 170, 5);
         Terrain.Meadow(b, new(-10, 930, 540, 920, 1090, 935), size: 0.9f, flowers: 0.1f);
+        Rime(b, 930, 1512);
         foreach (float x in (float[])[180, 520, 860])
             AppleTree(b, x + b.Jitter(20), 1080, 380, 14);
         using (b.At(600, 1180, 0.8f))

@@ -25,6 +25,7 @@ internal sealed partial class PumpkinPatch
         Bale(b, 300, Deck + 20);
         Gourds.Pumpkin(b, 280, Deck - 80, 50, Pale(b));
         Gourds.Gourd(b, 350, Deck - 80, 50, 0xF2C640, 0x4C8A48);
+        Rime(b, Deck + 60, 1512);
         Lanterns(b);
         for (int i = 0; i < 14; i++)
             Foliage.Maple(

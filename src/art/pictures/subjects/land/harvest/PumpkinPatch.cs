@@ -33,9 +33,32 @@ internal sealed partial class PumpkinPatch : Subject
         new("golden", Light.Golden, Season.Autumn, 9, 10, 11) { Palette = [0xB8402E, 0xD8A030, 0x4A3A5A, 0xE8D8A8] },
         new("mist", Mist, Season.Autumn, 10, 11) { Palette = [0x9A3A32, 0x5A8A5A, 0x3A3040, 0xDDE4D8] },
         new("lanterns", Light.Night, Season.Autumn, 10) { Palette = [0x8A2E38, 0x8A4FA8, 0x2A2434, 0xE8E0C8] },
+        new("frost", Light.Frost, Season.Autumn, 11) { Palette = [0xA8302E, 0x6A4A8A, 0x3A3A4A, 0xE8ECF0] },
     ];
 
     private static bool Misty(Brush b) => ReferenceEquals(b.Light, Mist);
+
+    /// <summary>The white of a frosty morning over the ground, thicker in the shade near the foot of the picture.</summary>
+    private static void Rime(Brush b, float top, float bottom)
+    {
+        if (!ReferenceEquals(b.Light, Light.Frost))
+            return;
+        using var unlit = b.Unlit();
+        b.Rect(Ink.Down(top, bottom, Rgb.Hex(0xF4F8FF, 0.1f), Rgb.Hex(0xF4F8FF, 0.3f)), 0, top, 1080, bottom - top);
+        for (int i = 0; i < 500; i++)
+        {
+            float near = b.Rand(0, 1);
+            var (x, y, half) = (b.Rand(0, 1080), float.Lerp(top, bottom, near), 4 + near * 14);
+            b.Lens(
+                Rgb.Hex(i % 3 == 0 ? 0xDDE8F8 : 0xFFFFFF, b.Rand(0.4f, 0.8f)),
+                x - half,
+                y,
+                x + half,
+                y + b.Jitter(3),
+                1.5f + near * 2
+            );
+        }
+    }
 
     private static Rgb Pale(Brush b) => b.Look.Palette[3];
 
@@ -65,6 +88,7 @@ internal sealed partial class PumpkinPatch : Subject
         Trees.Round(b, 1040, 980, 380);
         Terrain.Fence(b, 8, 70, 90, -10, 990, 500, 1000, 1090, 985);
         Patch(b, 980, 1512);
+        Rime(b, 980, 1512);
         if (Misty(b))
             Terrain.Mist(b, 1010, 60, 0.6f);
         b.Scarecrow(230, 1190, 640, b.Look.Palette[1], b.Look.Palette[2]);
