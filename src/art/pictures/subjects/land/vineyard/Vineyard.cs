@@ -12,7 +12,13 @@ internal sealed partial class Vineyard : Subject
     public override int Edition => 2;
 
     public override IReadOnlyList<Composition> Compositions { get; } =
-    [new("hills", Hills), new("pickers", Pickers), new("pergola", Pergola), new("valley", Valley)];
+    [
+        new("hills", Hills),
+        new("pickers", Pickers),
+        new("pergola", Pergola),
+        new("valley", Valley),
+        new("cellar", Cellar),
+    ];
 
     public override IReadOnlyList<Look> Looks { get; } =
     [
