@@ -25,7 +25,7 @@ internal sealed partial class PumpkinPatch : Subject
     public override int Edition => 2;
 
     public override IReadOnlyList<Composition> Compositions { get; } =
-    [new("field", Field), new("fair", Fair), new("porch", Porch), new("orchard", Orchard)];
+    [new("field", Field), new("fair", Fair), new("porch", Porch), new("orchard", Orchard), new("hayride", Hayride)];
 
     public override IReadOnlyList<Look> Looks { get; } =
     [
