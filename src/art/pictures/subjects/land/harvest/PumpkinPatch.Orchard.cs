@@ -27,14 +27,14 @@ internal sealed partial class PumpkinPatch
         }
         if (Misty(b))
             Terrain.Mist(b, 1060, 70, 0.6f);
-        b.Person(420, 1200, 230, b.Light.Lamps > 0.8f ? Doing.WithLantern : Doing.Shopping, flip: true);
         AppleTree(b, -40, 1540, 1100, 36);
         AppleTree(b, 1130, 1520, 1000, 30);
         Ladder(b, 890, 1480, 700, 14);
         b.LampGlow(250, 900, 220);
         b.Line(0x3A3040, 2, 250, 820, 250, 870);
         b.CoachLamp(250, 890, 50);
-        b.Person(820, 1070, 240, Doing.Waving, flip: true);
+        b.Person(990, 1080, 230, Doing.Waving);
+        b.Person(480, 1330, 250, b.Light.Lamps > 0.8f ? Doing.WithLantern : Doing.Shopping, flip: true);
         Windfalls(b, new(60, 1320, 1020, 1500), 18);
         Greengrocery.Basket(b, 380, 1480, 300);
         Fruit.Heap(b, Produce.Apple, 380, 1400, 36, 4, 2);
