@@ -30,6 +30,8 @@ internal static class Vines
         if (size < 30)
             return;
         b.Path(colour.Darker(0.2f), "M0 0L-44 -16C-38 -28 -58 -40 -52 -58L0 0L-24 -80C-12 -72 -6 -86 0 -100Z");
+        if (size < 56)
+            return;
         b.Path(colour.Lighter(0.35f).Alpha(0.8f), 2, "M0 0V-92M0 -8L-46 -54M0 -8L46 -54M0 -20L-22 -76M0 -20L22 -76");
     }
 

@@ -77,7 +77,7 @@ internal sealed partial class PumpkinPatch : Subject
         const float Horizon = 640;
         Sky.Paint(b, Horizon, 820, 200);
         Sky.Birds(b, 300, 200, 5, 40);
-        Fields.Paint(b, 620, 940, 4);
+        Fields.Paint(b, 620, 940, 3);
         if (Misty(b))
         {
             Terrain.Mist(b, 860, 140, 0.9f);
