@@ -45,10 +45,10 @@ internal sealed partial class PumpkinPatch : Subject
             return;
         using var unlit = b.Unlit();
         b.Rect(Ink.Down(top, bottom, Rgb.Hex(0xF4F8FF, 0.1f), Rgb.Hex(0xF4F8FF, 0.3f)), 0, top, 1080, bottom - top);
-        for (int i = 0; i < 500; i++)
+        for (int i = 0; i < 280; i++)
         {
             float near = b.Rand(0, 1);
-            var (x, y, half) = (b.Rand(0, 1080), float.Lerp(top, bottom, near), 4 + near * 14);
+            var (x, y, half) = (b.Rand(0, 1080), float.Lerp(top, bottom, near), 5 + near * 18);
             b.Lens(
                 Rgb.Hex(i % 3 == 0 ? 0xDDE8F8 : 0xFFFFFF, b.Rand(0.4f, 0.8f)),
                 x - half,
