@@ -25,7 +25,14 @@ internal sealed partial class PumpkinPatch : Subject
     public override int Edition => 2;
 
     public override IReadOnlyList<Composition> Compositions { get; } =
-    [new("field", Field), new("fair", Fair), new("porch", Porch), new("orchard", Orchard), new("hayride", Hayride)];
+    [
+        new("field", Field),
+        new("fair", Fair),
+        new("porch", Porch),
+        new("orchard", Orchard),
+        new("hayride", Hayride),
+        new("stand", FarmStand),
+    ];
 
     public override IReadOnlyList<Look> Looks { get; } =
     [
