@@ -63,7 +63,7 @@ internal static class Vines
             var berry = b.Vary(colour, 0.12f);
             b.Circle(berry.Darker(0.35f), cx, cy, radius);
             b.Circle(berry, cx - radius * 0.12f, cy - radius * 0.12f, radius * 0.82f);
-            if (radius > 4)
+            if (radius > 8)
                 b.Circle(Rgb.White.Alpha(0.45f), cx - radius * 0.4f, cy - radius * 0.4f, radius * 0.25f);
         }
     }
@@ -131,7 +131,7 @@ internal static class Vines
                 radius * 0.28f
             );
             if (radius > 40)
-                for (int i = 0; i < 5; i++)
+                for (int i = 0; i < 3; i++)
                     Leaf(
                         b,
                         x + b.Jitter(reach),
