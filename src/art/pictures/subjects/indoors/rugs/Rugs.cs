@@ -14,7 +14,14 @@ internal sealed partial class Rugs : Subject
     public override int Edition => 2;
 
     public override IReadOnlyList<Composition> Compositions { get; } =
-    [new("kilim", Kilim), new("bazaar", Bazaar), new("loom", Loom), new("stack", Stack), new("dyers", Dyers)];
+    [
+        new("kilim", Kilim),
+        new("bazaar", Bazaar),
+        new("loom", Loom),
+        new("stack", Stack),
+        new("dyers", Dyers),
+        new("pasture", Pasture),
+    ];
 
     public override IReadOnlyList<Look> Looks { get; } =
     [
