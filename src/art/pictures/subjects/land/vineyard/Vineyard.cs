@@ -18,6 +18,7 @@ internal sealed partial class Vineyard : Subject
         new("pergola", Pergola),
         new("valley", Valley),
         new("cellar", Cellar),
+        new("press", Press),
     ];
 
     public override IReadOnlyList<Look> Looks { get; } =
