@@ -4,7 +4,7 @@ namespace Jigsaw.Art.Pictures;
 internal static class Rain
 {
     /// <summary>Slanting streaks over the whole picture.</summary>
-    public static void Fall(Brush b, int count = 260)
+    public static void Fall(Brush b, int count = 220)
     {
         using var unlit = b.Unlit();
         for (int i = 0; i < count; i++)

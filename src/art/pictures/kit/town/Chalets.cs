@@ -13,7 +13,7 @@ internal static class Chalets
     {
         using var _ = b.At(x, y, scale);
         b.Soft(b.Light.Shadow.Alpha(0.5f), 8, 0, 175, 20);
-        b.LampPool(0, 20, 230);
+        b.LampPool(0, 20, 200);
         using (b.Unlit())
             b.Planks(Rgb.Hex(0x6A4430).Mix(0xF0A048, 0.25f + b.Light.Lamps * 0.6f), -118, -232, 236, 170, 26);
         b.LampGlow(0, -160, 140);

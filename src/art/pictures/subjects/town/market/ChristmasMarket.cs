@@ -51,7 +51,7 @@ internal sealed partial class ChristmasMarket : Subject
         Ground(b, 850, 800);
         for (int side = -1; side <= 1; side += 2)
             view.Terrace(b, side * 560, 0.75f, 6.5f, 2.6f, () => Gabled(b));
-        float[] depths = [5.2f, 3.8f, 2.8f, 2.05f, 1.5f, 1.1f, 0.8f, 0.6f];
+        float[] depths = [4.6f, 3.1f, 2.15f, 1.5f, 1.1f, 0.8f, 0.6f];
         foreach (var (i, depth) in depths.Index())
         {
             for (int side = -1; side <= 1; side += 2)
