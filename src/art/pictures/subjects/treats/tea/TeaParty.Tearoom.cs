@@ -8,7 +8,7 @@ internal sealed partial class TeaParty
     private static void Tearoom(Brush b)
     {
         var panel = Glaze(b).Mix(Paper, 0.6f);
-        b.Rect(panel, 0, 0, 1080, 1000);
+        b.Rect(panel, 0, 0, 1080, 1020);
         for (float x = 20; x < 1080; x += 150)
         {
             b.Rect(panel.Darker(0.12f), x, 60, 120, 900, 6);
