@@ -15,7 +15,7 @@ internal static class Tableware
         b.Path(glaze.Darker(0.15f), 14, "M70 -120C120 -130 120 -40 66 -40");
         b.Path(
             Ink.Linear(-60, -150, 40, 0, glaze.Lighter(0.35f), glaze, glaze.Darker(0.35f)),
-            "M-96 -110Q-120 -130 -126 -150Q-104 -140 -90 -120L-70 -84Z"
+            "M-72 -118Q-110 -126 -128 -156Q-112 -158 -100 -140Q-90 -124 -68 -76Z"
         );
         b.Path(
             Ink.Linear(-60, -150, 50, 0, glaze.Lighter(0.35f), glaze, glaze.Darker(0.35f)),

@@ -91,10 +91,10 @@ internal sealed partial class ChristmasMarket : Subject
                 );
         }
         Star(b, 540, view.Y(1.5f, 470), 34);
+        if (Wet(b))
+            Rain.Puddle(b, 560, 1400, 130, 20);
         b.Person(440, 1440, 260, Wet(b) ? Doing.WithUmbrella : Doing.Shopping);
         b.Person(640, 1490, 230, Wet(b) ? Doing.WithUmbrella : Doing.WithBalloon, flip: true);
-        if (Wet(b))
-            Rain.Puddle(b, 560, 1380, 120, 20);
         Weather(b);
     }
 

@@ -21,15 +21,15 @@ internal sealed partial class TeaParty
             Trees.Bare(b, 170, 1180, 1000);
         else
             Trees.Round(b, 170, 1180, 1000, Leaf(b));
-        if (b.Season.Snowy)
-        {
-            b.FairyLights(250, 520, 700, 760, 80, 6);
-            b.FairyLights(250, 620, 1090, 700, 90, 6);
-        }
-        else
+        if (!b.Season.Snowy)
         {
             b.Pennants(250, 520, 720, 780, 90, 34);
             b.Pennants(250, 640, 1090, 720, 90, 30);
+        }
+        if (Lit(b))
+        {
+            b.FairyLights(250, 500, 700, 740, 80, 6);
+            b.FairyLights(250, 600, 1090, 680, 90, 6);
         }
         LongTable(b, 540, 1260);
         if (!b.Season.Snowy)
@@ -101,6 +101,8 @@ internal sealed partial class TeaParty
         b.Plate(940, 1490, 140, Glaze(b));
         for (int i = 0; i < 3; i++)
             Fancy(b, 880 + i * 62, 1488 - (i % 2) * 12, 60);
+        if (Lit(b))
+            b.CoachLamp(400, 1290, 90);
         Scatter(b, new(100, 1300, 1000, 1512), 8);
         b.Weather();
     }

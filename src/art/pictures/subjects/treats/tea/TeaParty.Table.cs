@@ -19,6 +19,8 @@ internal sealed partial class TeaParty
             Hearth(b, 850, 900);
         else
             Vase(b, 850, 860, 1.25f);
+        if (Lit(b) && !b.Season.Snowy)
+            Candlestick(b, 540, 712);
         Cloth(b, 880);
         Centrepiece(b, 850, 1110, 1.25f);
         if (b.Season.Snowy)
@@ -44,11 +46,11 @@ internal sealed partial class TeaParty
             float x = (i - (count - 1) / 2f) * half * 0.55f;
             float y = level - 4 + (i % 2) * 6;
             if (tier == 0)
-                Sandwich(b, x, y, 62);
+                Sandwich(b, x, y, 76);
             else if (tier == 1)
-                Scone(b, x, y, 56);
+                Scone(b, x, y, 66);
             else
-                Fancy(b, x, y, 50);
+                Fancy(b, x, y, 60);
         }
     }
 
@@ -114,6 +116,23 @@ internal sealed partial class TeaParty
                 (across, y + height),
                 (across, y + height)
             );
+    }
+
+    /// <summary>A lit candle in a brass stick, standing on (x, y).</summary>
+    private static void Candlestick(Brush b, float x, float y)
+    {
+        using var _ = b.At(x, y);
+        b.Path(
+            Ink.Across(-30, 30, Brass.Lighter(0.4f), Brass, Brass.Darker(0.4f)),
+            "M-30 0Q-30 -14 -8 -18L-6 -90H6L8 -18Q30 -14 30 0Z"
+        );
+        b.Rect(Ink.Across(-10, 10, 0xFFF6E0, 0xE8DCC0), -10, -170, 20, 80, 3);
+        b.Glow(Rgb.Hex(0xFFC060, 0.6f), 0, -190, 110);
+        using (b.Unlit())
+        {
+            b.Lens(0xFFA030, 0, -170, 0, -206, 9);
+            b.Lens(0xFFF2B0, 0, -172, 0, -196, 4);
+        }
     }
 
     /// <summary>A fireplace with its fire lit and the mantel dressed, standing on (x, y).</summary>

@@ -17,6 +17,10 @@ internal sealed partial class TeaParty : Subject
         {
             Palette = [0x3E7D44, 0xD8703A, 0xE8B030],
         },
+        new("evening", Light.Dusk with { Tint = 0xF6DCE2 }, Season.Summer, 6, 7, 8)
+        {
+            Palette = [0x8A4FA8, 0xF5B82E, 0xE8593C],
+        },
         new("fireside", Light.Night with { Tint = 0xE8D0D8, Lamps = 1 }, Season.Winter, 12, 1, 2)
         {
             Palette = [0xB8302C, 0x1E7A5A, 0xF0C040],
@@ -25,6 +29,9 @@ internal sealed partial class TeaParty : Subject
 
     public override IReadOnlyList<Composition> Compositions { get; } =
     [new("stand", Stand), new("garden", GardenParty), new("tearoom", Tearoom), new("picnic", Picnic)];
+
+    /// <summary>Whether the hour calls for candles and strings of lights.</summary>
+    private static bool Lit(Brush b) => b.Light.Lamps > 0.5f;
 
     private static Rgb Glaze(Brush b) => b.Look.Palette[0];
 
