@@ -130,7 +130,8 @@ internal sealed partial class ChristmasMarket
         b.Path(Ink.Down(-80, 0, 0xA86E40, 0x7A4A2C), "M-22 0L-16 -62Q-12 -80 2 -80Q16 -78 18 -62L24 0Z");
         b.Path(0x5E8A4A, "M-14 -70Q2 -62 16 -70L18 -52Q2 -46 -14 -52Z");
         b.Circle(Skin[1], -2, -88, 10);
-        b.Path(0x8A8278, "M-10 -86Q-8 -72 0 -72Q6 -74 6 -86Q0 -80 -10 -86Z");
+        b.Path(0x8A8278, "M-12 -88Q-12 -74 -2 -72Q6 -74 8 -84Q2 -80 -4 -82Q-8 -84 -12 -88Z");
+        b.Circle(0x3A2830, -7, -90, 1.2f);
         b.Path(0xD8C8A0, "M-12 -90Q-12 -104 0 -104Q12 -102 12 -88L16 -70Q8 -84 6 -94Q-4 -92 -12 -90Z");
         b.Circle(Skin[1], -24, -56, 4);
         b.Path(0x7A4A2C, 6, "M8 -64Q-8 -60 -22 -56");

@@ -7,14 +7,18 @@ internal sealed partial class IceRink
     {
         Heavens(b, 640, 840, 190);
         var far = new Ridge(-10, 660, 400, 640, 800, 670, 1090, 650);
-        using (b.Haze(0.3f))
+        using var bank = b.Record(() =>
         {
-            Trees.Forest(b, far, 150);
-            Terrain.Hill(b, far, b.Season.Grass, 780);
-        }
-        b.ClockTower(860, 700, 0.45f, 0xE9D2B0, 0x2E6A80);
-        Terrain.Fence(b, 9, 60, 70, -20, 735, 540, 725, 1100, 738);
-        b.Crowd(12, new(0, 735, 1080, 770), 70, 80, Doing.Waving, Doing.Strolling, Doing.WithBalloon);
+            using (b.Haze(0.3f))
+            {
+                Trees.Forest(b, far, 150);
+                Terrain.Hill(b, far, b.Season.Grass, 780);
+            }
+            b.ClockTower(860, 700, 0.45f, 0xE9D2B0, 0x2E6A80);
+            Terrain.Fence(b, 9, 60, 70, -20, 735, 540, 725, 1100, 738);
+            b.Crowd(12, new(0, 735, 1080, 770), 70, 80, Doing.Waving, Doing.Strolling, Doing.WithBalloon);
+        });
+        b.Canvas.DrawPicture(bank);
         b.Rect(Ink.Down(760, 800, Snow.White, b.Shade(Snow.White, 0.2f)), 0, 760, 1080, 40);
         b.Rect(Ink.Down(790, 1512, Snow.White, b.Shade(Snow.White, 0.25f)), 0, 790, 1080, 722);
         using var pond = Shape.Blob(
@@ -40,6 +44,7 @@ internal sealed partial class IceRink
         using (b.Clip(pond))
         {
             Ice.Sheet(b, 790, 1512);
+            Water.Reflect(b, bank, 790, 1100, 0.2f, 0.3f);
             Ice.Scratches(b, 790, 1512, 110);
         }
         b.Stroke(b.Shade(Snow.White, 0.3f), 8, pond);

@@ -97,8 +97,10 @@ internal sealed partial class IceRink : Subject
         b.Line(b.Look.Palette[0], 5, 200, 950, 880, 950);
         foreach (float foot in (float[])[50, 1030])
             b.StreetLamp(foot, 1000, 300);
+        b.Line(Boards, 16, 200, 958, -120, 1400);
+        b.Line(Boards, 16, 880, 958, 1200, 1400);
         foreach (float x in (float[])[-40, 180, 380, 700, 900, 1120])
-            b.FairyLights(540, 560, x, 940, 30, 5);
+            b.FairyLights(540, 392, x, 940, 40, 5);
         b.Crowd(7, new(260, 975, 820, 1040), 60, 80, Doing.Skating);
         b.Crowd(8, new(100, 1060, 980, 1200), 90, 130, Doing.Skating, Doing.Skating, Doing.Waving);
         b.Crowd(4, new(140, 1230, 940, 1330), 150, 180, Doing.Skating);
