@@ -41,7 +41,7 @@ internal sealed partial class ChristmasMarket
         Lancet(b, x, -420, 50, 170, stone);
         Lancet(b, x - 34, -700, 30, 110, stone);
         Lancet(b, x + 34, -700, 30, 110, stone);
-        b.Clock(x, -640, 30);
+        b.Clock(x, -604, 28);
         b.Poly(Slate, x - 92, -830, x, -1080, x + 92, -830);
         b.Poly(b.Shade(Slate, 0.35f), x, -1080, x + 92, -830, x + 30, -830);
         for (float level = -870; level > -1040; level -= 40)

@@ -34,6 +34,10 @@ internal sealed partial class ChristmasMarket : Subject
         {
             Palette = [0xB8302C, 0x2C6AA8, 0xE8E0D0],
         },
+        new("afternoon", Light.Golden with { Lamps = 0.55f, Tint = 0xFFF0E0 }, Season.Winter, 12, 1)
+        {
+            Palette = [0x1E7A5A, 0xD8403A, 0xF0C040],
+        },
         new("advent", Drizzle, Season.Autumn, 11, 12) { Palette = [0xC8362F, 0xE8A030, 0x7A3A8A] },
     ];
 
