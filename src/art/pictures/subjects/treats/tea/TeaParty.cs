@@ -28,7 +28,13 @@ internal sealed partial class TeaParty : Subject
     ];
 
     public override IReadOnlyList<Composition> Compositions { get; } =
-    [new("stand", Stand), new("garden", GardenParty), new("tearoom", Tearoom), new("picnic", Picnic)];
+    [
+        new("stand", Stand),
+        new("garden", GardenParty),
+        new("tearoom", Tearoom),
+        new("picnic", Picnic),
+        new("from-above", FromAbove),
+    ];
 
     /// <summary>Whether the hour calls for candles and strings of lights.</summary>
     private static bool Lit(Brush b) => b.Light.Lamps > 0.5f;
