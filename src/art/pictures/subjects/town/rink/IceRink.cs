@@ -42,7 +42,13 @@ internal sealed partial class IceRink : Subject
     ];
 
     public override IReadOnlyList<Composition> Compositions { get; } =
-    [new("square", TownRink), new("woods", Woods), new("hockey", Hockey), new("couple", Couple)];
+    [
+        new("square", TownRink),
+        new("woods", Woods),
+        new("hockey", Hockey),
+        new("couple", Couple),
+        new("rinkside", Rinkside),
+    ];
 
     private static bool Snowing(Brush b) => ReferenceEquals(b.Light, Flurry);
 
