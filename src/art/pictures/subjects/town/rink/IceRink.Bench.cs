@@ -11,9 +11,9 @@ internal sealed partial class IceRink
         Heavens(b, 520, 820, 150);
         using (b.Haze(0.35f))
             b.Row(-60, 1140, 530, 0.75f, () => House.Townhouse(b, b.Dice.Range(2, 4), b.Dice.Range(3, 5)), 10);
-        using (b.Clip(0, 520, 1080, 330))
+        using (b.Clip(0, 520, 1080, 410))
         {
-            Ice.Sheet(b, 520, 860);
+            Ice.Sheet(b, 520, 930);
             Ice.Scratches(b, 520, 860, 50);
             if (b.Light.Lamps > 0.25f)
                 foreach (float x in (float[])[200, 640, 1000])
