@@ -68,7 +68,7 @@ internal sealed partial class TeaParty
         Water.Mirror(
             b,
             800,
-            1010,
+            1030,
             () =>
             {
                 Sky.Paint(b, 810, 280, 230);

@@ -94,7 +94,7 @@ internal sealed partial class TeaParty
         b.Plate(700, top - 6, 110, Glaze(b));
         for (int i = 0; i < 3; i++)
             Scone(b, 650 + i * 50, top - 6 - (i % 2) * 8, 54);
-        b.Rect(Oak.Darker(0.2f), 0, top, 1080, 26, 4);
+        b.Rect(Oak.Darker(0.2f), -10, top, 1100, 26, 4);
         b.Rect(Oak, 0, top + 26, 1080, 380);
         b.Rect(Ink.Down(top + 40, top + 360, 0xDDEEF6, 0xB8D4E4), 40, top + 40, 1000, 320, 8);
         foreach (float shelf in (float[])[top + 190, top + 340])
