@@ -134,7 +134,7 @@ internal sealed partial class ChristmasMarket
         b.Path(glaze.Darker(0.2f), 7, "M22 -52C40 -52 40 -18 20 -18");
         b.Path(Ink.Across(-24, 24, glaze.Lighter(0.25f), glaze, glaze.Darker(0.35f)), "M-24 -62H24L21 -2Q0 4 -21 -2Z");
         b.Oval(0x7A1E28, 0, -62, 24, 6);
-        b.Path(Rgb.White, 3, "M-10 -40L0 -30L10 -40M0 -44V-22");
+        b.Path(Rgb.White, "M0 -46L3.5 -38L12 -38L5.5 -32.5L8 -24L0 -29L-8 -24L-5.5 -32.5L-12 -38L-3.5 -38Z");
         using (b.Unlit())
             b.Curve(Rgb.White.Alpha(0.4f), 4, 0, -70, -8, -86, 6, -102, -4, -118);
     }

@@ -42,7 +42,13 @@ internal sealed partial class ChristmasMarket : Subject
     ];
 
     public override IReadOnlyList<Composition> Compositions { get; } =
-    [new("lane", Lane), new("cathedral", Cathedral), new("nativity", Nativity), new("counter", Counter)];
+    [
+        new("lane", Lane),
+        new("cathedral", Cathedral),
+        new("nativity", Nativity),
+        new("counter", Counter),
+        new("from-the-tower", FromTheTower),
+    ];
 
     private static bool Wet(Brush b) => ReferenceEquals(b.Light, Drizzle);
 
@@ -62,7 +68,7 @@ internal sealed partial class ChristmasMarket : Subject
             {
                 using (view.Stand(b, side * 330, depth))
                     b.Chalet(0, 0, 1, Timber(b), b.Look.Palette[i % 2], Goods(b));
-                if (Wet(b))
+                if (Wet(b) && depth < 2.2f)
                     Water.Glitter(
                         b,
                         view.X(side * 300, depth),
@@ -144,7 +150,7 @@ internal sealed partial class ChristmasMarket : Subject
         }
         Sky.Wash(b, horizon);
         Clouds.Scatter(b, horizon, new(-1000, -1000));
-        Clouds.Bank(b, horizon * 0.3f, horizon * 0.35f);
+        Clouds.Bank(b, horizon * 0.24f, horizon * 0.26f);
     }
 
     private static void Ground(Brush b, float top, float horizon)
