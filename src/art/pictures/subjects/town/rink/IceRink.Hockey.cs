@@ -45,7 +45,7 @@ internal sealed partial class IceRink
         {
             Ice.Sheet(b, 790, 1512);
             Water.Reflect(b, bank, 790, 1100, 0.2f, 0.3f);
-            Ice.Scratches(b, 790, 1512, 110);
+            Ice.Scratches(b, 790, 1512, 180);
         }
         b.Stroke(b.Shade(Snow.White, 0.3f), 8, pond);
         for (float x = 0; x < 1080; x += b.Rand(40, 90))

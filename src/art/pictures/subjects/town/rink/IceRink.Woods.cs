@@ -43,7 +43,7 @@ internal sealed partial class IceRink
         {
             Ice.Sheet(b, 860, 1320);
             Water.Reflect(b, forest, 864, 1320, 0.15f, 0.35f);
-            Ice.Scratches(b, 860, 1320, 70);
+            Ice.Scratches(b, 860, 1320, 110);
         }
         b.Stroke(Snow.White, 12, shore);
         var spit = new Ridge(720, 1000, 820, 950, 960, 935, 1090, 930);
