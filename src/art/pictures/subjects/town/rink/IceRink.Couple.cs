@@ -32,7 +32,7 @@ internal sealed partial class IceRink
         b.Crowd(6, new(40, 860, 1040, 900), 60, 70, Doing.Skating);
         b.Canvas.DrawPicture(pair);
         LanternString(b, 0, 120, 1080, 220, 120);
-        LanternString(b, 0, 370, 1080, 310, 70);
+        LanternString(b, 0, 330, 1080, 280, 50);
         Weather(b);
     }
 
@@ -94,8 +94,13 @@ internal sealed partial class IceRink
     {
         var hair = long_ ? 0x6B3B24 : 0x34242C;
         if (long_)
-            b.Path(hair, "M-8 -90Q-16 -80 -14 -68Q-10 -72 -6 -80Z");
+            b.Path(hair, "M-8 -90Q-18 -78 -16 -62Q-12 -60 -10 -66Q-8 -74 -4 -80Z");
+        else
+            b.Path(hair, "M-8 -92Q-12 -84 -8 -78Q-4 -80 -2 -86Z");
+        b.Rect(Cheek.Darker(0.1f), -1, -81, 6, 5, 2);
         b.Circle(Cheek, 2, -88, 9.5f);
+        b.Circle(Cheek, 11.2f, -86.5f, 1.8f);
+        b.Path(0x4A3030, 0.8f, "M5.5 -92Q7.5 -93.5 9.5 -92.5");
         b.Circle(0x34242C, 7.5f, -89, 1.1f);
         b.Arc(0x8A3038, 0.8f, 8, -85, 2.2f, 1.6f, 40, 110);
         b.Circle(Rgb.Hex(0xE8605A, 0.45f), 4, -85, 2.4f);
