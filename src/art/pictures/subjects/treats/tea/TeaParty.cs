@@ -34,6 +34,7 @@ internal sealed partial class TeaParty : Subject
         new("tearoom", Tearoom),
         new("picnic", Picnic),
         new("from-above", FromAbove),
+        new("dresser", Dresser),
     ];
 
     /// <summary>Whether the hour calls for candles and strings of lights.</summary>
