@@ -48,6 +48,7 @@ internal sealed partial class ChristmasMarket : Subject
         new("nativity", Nativity),
         new("counter", Counter),
         new("from-the-tower", FromTheTower),
+        new("riverside", Riverside),
     ];
 
     private static bool Wet(Brush b) => ReferenceEquals(b.Light, Drizzle);
