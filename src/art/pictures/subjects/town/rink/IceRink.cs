@@ -48,6 +48,7 @@ internal sealed partial class IceRink : Subject
         new("hockey", Hockey),
         new("couple", Couple),
         new("rinkside", Rinkside),
+        new("bandstand", Bandstand),
     ];
 
     private static bool Snowing(Brush b) => ReferenceEquals(b.Light, Flurry);
