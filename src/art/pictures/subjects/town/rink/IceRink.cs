@@ -34,11 +34,11 @@ internal sealed partial class IceRink : Subject
         {
             Palette = [0xE8352A, 0x1E9A7A, 0xF5A028],
         },
-        new("dawn", Light.Dawn with { Lamps = 0.5f, Tint = 0xF4E8F2 }, Season.Winter, 1, 2)
+        new("dawn", Light.Dawn with { Lamps = 0.5f, Tint = 0xF4E8F2 }, Season.Winter, 12, 1, 2)
         {
             Palette = [0xF0609A, 0x5A7AD8, 0xF5B82E],
         },
-        new("snowfall", Flurry, Season.Winter, 1, 2) { Palette = [0xC8302C, 0x2E5AA8, 0x1E8F78] },
+        new("snowfall", Flurry, Season.Winter, 12, 1, 2) { Palette = [0xC8302C, 0x2E5AA8, 0x1E8F78] },
     ];
 
     public override IReadOnlyList<Composition> Compositions { get; } =
