@@ -49,6 +49,7 @@ internal sealed partial class ChristmasMarket : Subject
         new("counter", Counter),
         new("from-the-tower", FromTheTower),
         new("riverside", Riverside),
+        new("ornaments", Ornaments),
     ];
 
     private static bool Wet(Brush b) => ReferenceEquals(b.Light, Drizzle);
