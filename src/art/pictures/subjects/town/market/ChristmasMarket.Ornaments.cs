@@ -29,7 +29,10 @@ internal sealed partial class ChristmasMarket
         Nutcracker(b, 910, 1010, 1.05f, b.Look.Palette[2].Mix(0x2C5AA8, 0.6f));
         OrnamentBox(b, 540, 1010);
         for (int i = 0; i < 4; i++)
-            Heart(b, 300 + i * 160, 1260 + (i % 2) * 50, 110, b.Look.Palette[i % 3]);
+            Heart(b, 300 + i * 160, 1240 + (i % 2) * 50, 110, b.Look.Palette[i % 3]);
+        b.FairyLights(40, 1400, 1040, 1400, 40, 6);
+        for (int i = 0; i < 6; i++)
+            Star(b, 130 + i * 164, 1470 - (i % 2) * 20, 22);
     }
 
     /// <summary>A glass ornament hanging from its cap at (x, y): a ball, a drop, a bell or a star.</summary>
