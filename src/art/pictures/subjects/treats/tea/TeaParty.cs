@@ -35,6 +35,7 @@ internal sealed partial class TeaParty : Subject
         new("picnic", Picnic),
         new("from-above", FromAbove),
         new("dresser", Dresser),
+        new("nursery", Nursery),
     ];
 
     /// <summary>Whether the hour calls for candles and strings of lights.</summary>
