@@ -7,9 +7,18 @@ internal static class Chalets
 
     /// <summary>
     /// A hut 260 wide and 330 high at scale 1, open at the front over its counter. The goods are drawn with the origin
-    /// on the middle of the counter.
+    /// on the middle of the counter. A far hut, drawn small, can leave out its vendor, shingles and greenery.
     /// </summary>
-    public static void Chalet(this Brush b, float x, float y, float scale, Rgb wood, Rgb trim, Action goods)
+    public static void Chalet(
+        this Brush b,
+        float x,
+        float y,
+        float scale,
+        Rgb wood,
+        Rgb trim,
+        Action goods,
+        bool detailed = true
+    )
     {
         using var _ = b.At(x, y, scale);
         b.Soft(b.Light.Shadow.Alpha(0.5f), 8, 0, 175, 20);
@@ -17,14 +26,15 @@ internal static class Chalets
         using (b.Unlit())
             b.Planks(Rgb.Hex(0x6A4430).Mix(0xF0A048, 0.25f + b.Light.Lamps * 0.6f), -118, -232, 236, 170, 26);
         b.LampGlow(0, -160, 140);
-        b.Person(b.Jitter(50), -40, 130, Doing.Serving, b.Chance(0.5f));
+        if (detailed)
+            b.Person(b.Jitter(50), -40, 130, Doing.Serving, b.Chance(0.5f));
         b.Planks(wood, -134, -240, 18, 240, 9);
         b.Planks(wood, 116, -240, 18, 240, 9);
         b.Planks(wood.Darker(0.15f), -128, -70, 256, 70, 21);
         b.Rect(b.Shine(wood.Lighter(0.35f)), -138, -78, 276, 12, 3);
         using (b.At(0, -78))
             goods();
-        Gable(b, wood, trim);
+        Gable(b, wood, trim, detailed);
     }
 
     /// <summary>A swag of fir along a line, tied with bows.</summary>
@@ -53,7 +63,7 @@ internal static class Chalets
         b.Circle(colour.Darker(0.3f), 0, 0, 5);
     }
 
-    private static void Gable(Brush b, Rgb wood, Rgb trim)
+    private static void Gable(Brush b, Rgb wood, Rgb trim, bool detailed)
     {
         const float Eaves = -232;
         const float Ridge = -340;
@@ -61,7 +71,7 @@ internal static class Chalets
         using (b.Clip(roof))
         {
             b.Fill(b.Shade(Shingle, 0.15f));
-            for (float row = Ridge + 30, shift = 0; row < Eaves + 10; row += 20, shift = 14 - shift)
+            for (float row = Ridge + 30, shift = 0; detailed && row < Eaves + 10; row += 20, shift = 14 - shift)
             for (float across = -(row - Ridge) * 1.6f + shift; across < (row - Ridge) * 1.6f; across += 28)
                 b.Circle(b.Vary(Shingle, 0.2f), across, row, 14);
             b.Path(wood.Lighter(0.2f), "M-60 -240L0 -290L60 -240Z");
@@ -88,6 +98,7 @@ internal static class Chalets
         }
         b.FairyLights(-176, Eaves + 8, 0, Ridge + 8, 6, 4.5f);
         b.FairyLights(0, Ridge + 8, 176, Eaves + 8, 6, 4.5f);
-        b.Garland(-132, -230, 132, -230, 22, 26, trim);
+        if (detailed)
+            b.Garland(-132, -230, 132, -230, 22, 26, trim);
     }
 }

@@ -69,7 +69,7 @@ internal sealed partial class ChristmasMarket : Subject
             for (int side = -1; side <= 1; side += 2)
             {
                 using (view.Stand(b, side * 330, depth))
-                    b.Chalet(0, 0, 1, Timber(b), b.Look.Palette[i % 2], Goods(b));
+                    b.Chalet(0, 0, 1, Timber(b), b.Look.Palette[i % 2], Goods(b), detailed: depth < 2.5f);
                 if (Wet(b) && depth < 2.2f)
                     Water.Glitter(
                         b,
