@@ -75,17 +75,19 @@ internal sealed partial class TeaParty
         }
         else if (Is(b, Season.Autumn))
         {
-            b.Path(
-                Ink.Down(-130, -40, Pastry.Lighter(0.3f), Pastry, Pastry.Darker(0.3f)),
-                "M-130 -40Q-126 -130 0 -134Q126 -130 130 -40Z"
-            );
-            for (int i = -3; i <= 3; i++)
+            b.Rect(Ink.Across(-130, 130, Pastry.Lighter(0.25f), Pastry, Pastry.Darker(0.35f)), -130, -82, 260, 42, 8);
+            b.Oval(Pastry.Darker(0.2f), 0, -82, 130, 30);
+            b.Oval(Ink.Radial(-30, -90, 140, 0xF0A040, 0xD8702A, 0xB05420), 0, -84, 112, 24);
+            for (int i = 0; i < 18; i++)
             {
-                b.Line(Pastry.Darker(0.35f), 10, i * 34, -42, i * 34 + 30, -126 + Math.Abs(i) * 8);
-                b.Line(Pastry.Lighter(0.25f), 8, i * 34, -44, i * 34 + 30, -128 + Math.Abs(i) * 8);
+                var (sin, cos) = MathF.SinCos(i * MathF.Tau / 18);
+                b.Circle(Pastry.Lighter(0.2f), cos * 122, -84 + sin * 27, 9);
             }
-            Fruit.Draw(b, Produce.Pumpkin, 150, -60, 50);
-            Fruit.Draw(b, Produce.Apple, -150, -56, 30);
+            b.Blob(Cream, -30, -86, -10, -112, 14, -104, 30, -88, 0, -80);
+            foreach (int side in (int[])[-1, 1])
+                Foliage.Leaf(b, side * 60, -90, 44, side < 0 ? 200 : -20, Pastry.Lighter(0.15f), 0.4f);
+            Fruit.Draw(b, Produce.Pumpkin, 165, -60, 50);
+            Fruit.Draw(b, Produce.Apple, -160, -56, 30);
         }
         else
         {

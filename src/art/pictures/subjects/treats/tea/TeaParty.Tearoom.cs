@@ -70,10 +70,6 @@ internal sealed partial class TeaParty
     {
         b.Line(0x3A3040, 3, x, 0, x, y - 60);
         b.Glow(Rgb.Hex(0xFFD080, 0.3f + 0.5f * b.Light.Lamps), x, y, 260);
-        b.Path(
-            Ink.Across(x - 70, x + 70, Glaze(b).Lighter(0.3f), Glaze(b), Glaze(b).Darker(0.35f)),
-            "M0 0Q-70 0 -70 40H70Q70 0 0 0Z"
-        );
         using (b.At(x, y - 60))
         {
             b.Path(
