@@ -10,11 +10,13 @@ public sealed class RefusalTests : IDisposable
 
     private readonly string scratch = Directory.CreateTempSubdirectory("jigsaw-refusal-").FullName;
 
+    /// <summary>Some systems let only their administrators make links; the cases that need one are skipped there.</summary>
+    private readonly bool hasLinks;
+
     public RefusalTests()
     {
         File.WriteAllText(Path.Combine(scratch, "file"), "not a folder");
-        File.CreateSymbolicLink(Path.Combine(scratch, "loop"), "loop");
-        File.CreateSymbolicLink(Path.Combine(scratch, "dangling"), "nowhere");
+        hasLinks = Link("loop", "loop") && Link("dangling", "nowhere");
         Directory.CreateDirectory(Path.Combine(scratch, "locked", ".lock"));
 
         // Valid JSON, but deeper than a parser goes by default; and the same cut short.
@@ -56,6 +58,7 @@ public sealed class RefusalTests : IDisposable
     {
         Assert.SkipWhen(file.StartsWith("/proc/") && !OperatingSystem.IsLinux(), "Needs the system files of Linux.");
         Assert.SkipWhen(file.StartsWith("/dev/") && OperatingSystem.IsWindows(), "Has no /dev.");
+        SkipWithoutLinks(file);
         var options = new LaunchOptions { DataDir = scratch, SettingsFile = file.Replace("~", scratch) };
 
         var refused = Assert.Throws<StartupException>(options.ReadDeployment);
@@ -77,6 +80,7 @@ public sealed class RefusalTests : IDisposable
     public void A_data_folder_that_cannot_be_used_is_refused_in_the_games_words(string folder, string reason)
     {
         Assert.SkipWhen(folder.StartsWith('/') && !OperatingSystem.IsLinux(), "Needs the system folders of Linux.");
+        SkipWithoutLinks(folder);
         folder = folder.Replace("~", scratch);
 
         var refused = Assert.Throws<StartupException>(() => DataFolderClaim.Take(folder).Dispose());
@@ -102,6 +106,25 @@ public sealed class RefusalTests : IDisposable
 
         Assert.Equal(reason, DataFolderClaim.Explain(Folder, failure));
     }
+
+    private bool Link(string name, string target)
+    {
+        try
+        {
+            File.CreateSymbolicLink(Path.Combine(scratch, name), target);
+            return true;
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private void SkipWithoutLinks(string path) =>
+        Assert.SkipWhen(
+            !hasLinks && (path.StartsWith("~/loop") || path.StartsWith("~/dangling")),
+            "This user may not make links."
+        );
 
     public void Dispose() => Directory.Delete(scratch, recursive: true);
 }
