@@ -31,6 +31,20 @@ public sealed class FullDiskTests
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_a_save_file_is_named_and_not_taken_for_a_full_disk()
+    {
+        using var game = TestGame.Start(archivedLevel: 4).StartClassic(5).WaitForBoard();
+        string file = game.Storage.PathOf(nameof(LevelProgressSave));
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        game.PlacePieces(1).Step();
+
+        Assert.True(TestGame.Shows(UnsavedProgress.FolderInTheWay(nameof(LevelProgressSave))));
+        Assert.False(TestGame.Shows(UnsavedProgress.Message));
+    }
+
+    [Fact]
     public void A_document_that_the_disk_turned_away_is_written_at_the_next_save_of_any_other()
     {
         using var game = TestGame.Start(archivedLevel: 4).StartClassic(5).WaitForBoard();

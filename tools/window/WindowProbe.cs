@@ -6,7 +6,8 @@ namespace Jigsaw.Tools;
 
 /// <summary>
 /// A still scene in the real window that logs what reaches it: a list of sounding buttons under the middle of the
-/// screen, and a text field along the top. It tests the host apart from the game.
+/// screen, and a text field along the top, which opens what is typed in it when that is a web address. It tests the
+/// host apart from the game.
 /// </summary>
 internal sealed class WindowProbe : Component
 {
@@ -52,7 +53,14 @@ internal sealed class WindowProbe : Component
         var label = Ui.Text("", TextStyle.Body);
         var field = new TextField(label).OnNewObject().Sized(1000, 200).At(0, 800).Holding(label);
         field.Submitted += text => Log.Info($"typed {text}.");
+        field.Submitted += OpenIfAddress;
         Scene.Add(Ui.Canvas(0, list, field).Object);
+    }
+
+    private static void OpenIfAddress(string text)
+    {
+        if (Web.Normalise(text) is not null)
+            Web.Open(text);
     }
 
     private static Button Row(int row, AudioSource speaker)

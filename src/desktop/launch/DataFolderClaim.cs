@@ -46,31 +46,52 @@ internal sealed class DataFolderClaim(Storage storage, FileStream lockFile) : ID
 
         // The storage reports a refused write as a failure of the disk, with the refusal inside.
         var cause = failure is IOException { InnerException: UnauthorizedAccessException refusal } ? refusal : failure;
+        string lockFile = Path.Combine(folder, LockName);
         return cause switch
         {
+            _ when Directory.Exists(lockFile) => $"{lockFile} is a folder, not a file; move it away, or {Instead}",
             UnauthorizedAccessException => $"this user may not write there; {Instead}",
             _ when ReadOnlyCodes.Contains(cause.HResult) => $"its disk is read-only; {Instead}",
             _ when FullCodes.Contains(cause.HResult) => $"its disk is full; make room, or {Instead}",
-            _ when FileInTheWay(folder) is { } file => file == folder
-                ? $"it is a file, not a folder; {Instead}"
-                : $"{file} is a file, not a folder; {Instead}",
+            _ when InTheWay(folder) is (var path, var what) => path == Path.TrimEndingDirectorySeparator(folder)
+                ? $"it is {what}; {Instead}"
+                : $"{path} is {what}; {Instead}",
             FileNotFoundException or DirectoryNotFoundException => $"no files can be kept there; {Instead}",
             _ => $"the system refused ({cause.Message}); {Instead}",
         };
     }
 
-    /// <summary>The folder's own name or the nearest that exists above it, where that is a file.</summary>
-    private static string? FileInTheWay(string folder)
+    /// <summary>The folder's own name or the nearest that exists above it, where that is no folder, and what it is.</summary>
+    private static (string Path, string What)? InTheWay(string folder)
     {
         for (string? path = Path.TrimEndingDirectorySeparator(folder); !string.IsNullOrEmpty(path); )
         {
             if (Directory.Exists(path))
                 return null;
             if (File.Exists(path))
-                return path;
+                return (path, WhatIsAt(path));
             path = Path.GetDirectoryName(path);
         }
         return null;
+    }
+
+    /// <summary>What a name that is no folder, even where it leads, stands for.</summary>
+    private static string WhatIsAt(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is null)
+            return "a file, not a folder";
+        try
+        {
+            return entry.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true }
+                ? "a file, not a folder"
+                : "a link that leads nowhere";
+        }
+        catch (IOException)
+        {
+            // The system gives up on a chain of links that comes round to where it began.
+            return "a link that leads back to itself";
+        }
     }
 
     public void Dispose() => lockFile.Dispose();

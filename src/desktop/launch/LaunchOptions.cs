@@ -8,6 +8,12 @@ public sealed record LaunchOptions
     /// <summary>Far more than any settings hold, and little enough to read whole before the start.</summary>
     private const int MostSettingsBytes = 1 << 20;
 
+    // A chain of links that comes round to where it began, on Linux and on macOS.
+    private static readonly int[] LinkLoopCodes = [40, 62];
+
+    // A name that opens but gives nothing to read, as a socket or a file of the system's own does: EIO and ENXIO.
+    private static readonly int[] UnreadableCodes = [5, 6];
+
     public string DataDir { get; init; } = DefaultDataDir;
     public string? SettingsFile { get; init; }
     public bool Console { get; init; }
@@ -55,6 +61,9 @@ public sealed record LaunchOptions
         {
             FileNotFoundException or DirectoryNotFoundException => "there is no such file; check its name",
             UnauthorizedAccessException => "this user may not read it; change its permissions, or name another file",
+            _ when LinkLoopCodes.Contains(failure.HResult) => "it is a link that leads back to itself; check its name",
+            _ when UnreadableCodes.Contains(failure.HResult) =>
+                "it is not a file that can be read; check that it is the right file",
             _ => $"the system refused ({failure.Message})",
         };
 

@@ -36,21 +36,35 @@ internal sealed class DesktopSession : IDisposable
                 string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "wayland,x11"
             );
 
-        KeepToTheSessionBus();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!StartWithoutABusOfItsOwn())
             throw new StartupException($"no display to open a window on ({SDL_GetError()})");
         return new DesktopSession();
     }
 
     /// <summary>
     /// Where the environment names no session bus, the system's bus library would start one of its own for the display,
-    /// which lives on after the game until the display closes. The game needs none, so it is told that there is none.
-    /// The native environment is what that library reads; the runtime's own copy of it would not reach it.
+    /// which lives on after the game until the display closes. SDL looks for a bus as it starts, and not again once it
+    /// found none, so the library is told that there is none for that moment alone: the programs that the game opens
+    /// later, the browser among them, get the environment that the game was given. The native environment is what
+    /// both read; the runtime's own copy of it would not reach them.
     /// </summary>
-    private static void KeepToTheSessionBus()
+    private static bool StartWithoutABusOfItsOwn()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable(SessionBus)))
-            SDL_setenv_unsafe(SessionBus, NoBus, 1);
+        string? given = Environment.GetEnvironmentVariable(SessionBus);
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(given))
+            return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_setenv_unsafe(SessionBus, NoBus, 1);
+        try
+        {
+            return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+        finally
+        {
+            if (given is null)
+                SDL_unsetenv_unsafe(SessionBus);
+            else
+                SDL_setenv_unsafe(SessionBus, given, 1);
+        }
     }
 
     public static void OpenPage(Uri address)

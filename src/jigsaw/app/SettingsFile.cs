@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Jigsaw.App;
@@ -11,6 +12,9 @@ public sealed class SettingsFile
     public const string Name = "settings.json";
 
     private const int LookupKeyLength = 15;
+
+    /// <summary>Far deeper than settings go, which are texts and switches in one object.</summary>
+    private const int DeepestNesting = 64;
 
     private readonly Dictionary<string, JsonElement> unread = [];
 
@@ -29,15 +33,41 @@ public sealed class SettingsFile
 
     private static JsonElement RootOf(string json)
     {
+        json = json.TrimStart('\uFEFF');
         try
         {
-            return JsonElement.Parse(json.TrimStart('\uFEFF')) is { ValueKind: JsonValueKind.Object } root
+            return
+                JsonElement.Parse(json, new JsonDocumentOptions { MaxDepth = DeepestNesting })
+                    is { ValueKind: JsonValueKind.Object } root
                 ? root
                 : throw new SettingsException("The settings must be one JSON object.");
         }
         catch (JsonException failure)
         {
-            throw new SettingsException($"The settings are not valid JSON (line {failure.LineNumber + 1}).");
+            throw new SettingsException(
+                IsJsonBeyondTheDepth(json)
+                    ? $"The settings are nested over {DeepestNesting} deep, far deeper than settings go."
+                    : $"The settings are not valid JSON (line {failure.LineNumber + 1})."
+            );
+        }
+    }
+
+    // The parser gives up on nesting too deep as it does on broken text. Reading the tokens alone takes time in step
+    // with the length at any depth, where building the tree of a deep text can keep the start waiting for seconds.
+    private static bool IsJsonBeyondTheDepth(string json)
+    {
+        var reader = new Utf8JsonReader(
+            Encoding.UTF8.GetBytes(json),
+            new JsonReaderOptions { MaxDepth = int.MaxValue }
+        );
+        try
+        {
+            while (reader.Read()) { }
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

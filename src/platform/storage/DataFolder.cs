@@ -12,6 +12,9 @@ public static class DataFolder
 
     public static bool Exists(string name) => Current.Exists(name);
 
+    /// <inheritdoc cref="Storage.IsFolder"/>
+    public static bool IsFolder(string name) => Current.IsFolder(name);
+
     /// <inheritdoc cref="Storage.Read"/>
     public static byte[]? Read(string name) => Current.Read(name);
 

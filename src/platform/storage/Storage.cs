@@ -29,6 +29,9 @@ public sealed class Storage(string root)
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>Whether a folder has the name, where a file would go.</summary>
+    public bool IsFolder(string name) => Directory.Exists(PathOf(name));
+
     /// <summary>The whole file, or null when there is none.</summary>
     public byte[]? Read(string name) => Exists(name) ? Disk.Do(() => File.ReadAllBytes(PathOf(name))) : null;
 

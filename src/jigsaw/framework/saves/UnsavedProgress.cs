@@ -8,6 +8,10 @@ internal static class UnsavedProgress
 {
     public const string Message = "Progress can't be saved. Is the disk full?";
 
+    /// <summary>A folder in the place of a document's file stays in the way, however much room the disk has.</summary>
+    public static string FolderInTheWay(string name) =>
+        $"Progress can't be saved: {name} in the data folder is a folder, not a file.";
+
     private static readonly PerRun<State> state = new(() => new());
 
     public static IReadOnlyCollection<UserData> Documents => state.Value.Unsaved.Values;
@@ -34,8 +38,11 @@ internal static class UnsavedProgress
         if (state.Value.Told || state.Value.Unsaved.Count == 0 || Scene.Find<DialogManager>() is null)
             return;
         state.Value.Told = true;
-        NoInternetPopup.ShowText(Message);
-        Log.Info($"The player is told: {Message}");
+        string message = state.Value.Unsaved.Keys.FirstOrDefault(DataFolder.IsFolder) is { } name
+            ? FolderInTheWay(name)
+            : Message;
+        NoInternetPopup.ShowText(message);
+        Log.Info($"The player is told: {message}");
     }
 
     private sealed class State

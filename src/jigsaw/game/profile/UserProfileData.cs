@@ -1,8 +1,8 @@
 namespace Pellam;
 
 /// <summary>
-/// The player's record. What is won or spent is written at once; the rest reaches the file when the window gains or
-/// loses focus and when the game quits.
+/// The player's record. What is won or spent is written at once, and the settings as their dialog closes; the rest
+/// reaches the file when the window gains or loses focus and when the game quits.
 /// </summary>
 public sealed partial class UserProfileData : UserData
 {

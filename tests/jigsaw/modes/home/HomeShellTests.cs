@@ -141,6 +141,28 @@ public sealed class HomeShellTests
     }
 
     [Fact]
+    public void Settings_are_written_once_as_the_dialog_closes_and_outlast_a_kill()
+    {
+        using var game = Open(1);
+        int writes = 0;
+        game.Storage.RefusesWrite = name =>
+        {
+            writes += name == nameof(UserProfileData) ? 1 : 0;
+            return false;
+        };
+        game.Click(Shell._settingBtn).Run(0.5f);
+        game.Click("Sound").Click("Music").Click("Vibration").Run(0.5f);
+        Assert.Equal(0, writes);
+
+        game.Click("OK").Step();
+        Assert.Equal(1, writes);
+
+        game.Kill().Click(Shell._settingBtn).Step();
+        var rows = DialogManager.Instance.GetDialog<SettingDialog>()!._optionList;
+        Assert.Equal([false, false, false], rows.Select(row => row._onOffToggle!.GetState()));
+    }
+
+    [Fact]
     public void The_settings_link_to_the_pages_that_the_installation_has()
     {
         using var game = Open(1, new() { Deployment = new() { PrivacyPage = "https://game.test/privacy" } });

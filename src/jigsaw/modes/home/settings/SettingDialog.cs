@@ -1,6 +1,9 @@
 using Utils;
 
-/// <summary>The sound, music and vibration switches. Each takes effect as it is flipped.</summary>
+/// <summary>
+/// The sound, music and vibration switches. Each takes effect as it is flipped, and the profile keeps them all as the
+/// dialog closes, in one write: a game killed afterwards starts with them as they were left.
+/// </summary>
 public sealed partial class SettingDialog : DialogBase
 {
     /// <summary>A row's position is its setting's id.</summary>
@@ -16,6 +19,8 @@ public sealed partial class SettingDialog : DialogBase
     private const int MusicId = 1;
     private const int VibrationId = 2;
 
+    private bool isChanged;
+
     private static UserProfileData Profile => UserProfileData.Ins;
 
     public bool GetToggling(int id) =>
@@ -29,6 +34,7 @@ public sealed partial class SettingDialog : DialogBase
 
     public void Toggling(int id, bool answer)
     {
+        isChanged |= id is SoundId or MusicId or VibrationId;
         switch (id)
         {
             case SoundId:
@@ -45,7 +51,12 @@ public sealed partial class SettingDialog : DialogBase
         }
     }
 
-    public void DialogClose() => Destroy();
+    public void DialogClose()
+    {
+        if (isChanged)
+            Profile.Save();
+        Destroy();
+    }
 
     protected override void OnStart()
     {
