@@ -5,6 +5,37 @@ public class GemBalanceTests
 {
     public static TheoryData<string> Places => ["home free gems", "daily gift", "book page", "level result"];
 
+    public static TheoryData<string> PlacesWithACounter => ["home free gems", "daily gift", "book page", "reward kept"];
+
+    [Theory]
+    [MemberData(nameof(PlacesWithACounter))]
+    public void No_frame_shows_two_gem_counts_that_differ_while_the_gems_fly(string place)
+    {
+        using var game = TestGame.Start(4);
+        UserProfileData.Ins.AddCoin(25);
+        var dialog = Claim(game, place);
+        var stage = game.Runtime.Stage;
+        var counts = new[] { dialog.txtGem, Scene.Find<GemUI>()!.txtGem };
+
+        var disagreeing = new List<string>();
+        for (int frame = 0; dialog.IsAlive && frame < 600; frame++)
+        {
+            game.Step();
+            stage.Prepare();
+            var shown = new HashSet<string>();
+            foreach (var command in stage.Drawn)
+                if (command.Color.A > 0 && Array.IndexOf(counts, command.Owner) >= 0)
+                    shown.Add(((Label)command.Owner).Text);
+            if (shown.Count > 1)
+                disagreeing.Add($"frame {frame}: {string.Join(" and ", shown)}");
+        }
+
+        Assert.False(dialog.IsAlive);
+        Assert.Empty(disagreeing);
+        Assert.True(UserProfileData.Ins.GetCoin() > 25);
+        Assert.Equal($"{UserProfileData.Ins.GetCoin()}", counts[1].Text);
+    }
+
     [Theory]
     [MemberData(nameof(Places))]
     public void The_counting_balance_covers_no_button_and_stands_on_no_other_count(string place)
@@ -39,6 +70,10 @@ public class GemBalanceTests
             case "daily gift":
                 game.Clock.Advance(TimeSpan.FromDays(1));
                 game.Restart().RunUntil(() => TestGame.Shows("Daily Reward!"));
+                return ClaimOffer(game);
+            case "reward kept":
+                game.StartClassic(5).Solve().RunUntil(() => TestGame.Shows("Claim"));
+                game.Kill().RunUntil(() => TestGame.Shows("Level Completed!"));
                 return ClaimOffer(game);
             case "book page":
                 game.Run(2).Click("Stories").Run(2).Click(Scene.Find<_JourneyCell>()!).Run(3);

@@ -59,6 +59,8 @@ public abstract partial class GemDialog : TransientDialog
             return false;
         isClaimed = true;
         oldValue = UserProfileData.Ins.GetCoin();
+        if (this.IsAlive)
+            ShowBalance(oldValue);
         alongside?.Invoke();
         UserProfileData.Ins.AddCoin(amount);
         newValue = UserProfileData.Ins.GetCoin();
@@ -74,7 +76,6 @@ public abstract partial class GemDialog : TransientDialog
         labelGem.TweenAlpha(1, FadeSeconds).From(0);
         imgGlow.TweenAlpha(0, FadeSeconds);
         imgRay.TweenAlpha(0, FadeSeconds);
-        ShowBalance(oldValue);
         for (int index = 0; index < FlyingGems; index++)
             Launch(index);
     }
@@ -112,7 +113,7 @@ public abstract partial class GemDialog : TransientDialog
         smalllabelIcon.PunchScale(new Vector3(0.5f), PunchSeconds, vibrato: 10, elasticity: 1);
 
         if (!started)
-            Tweens.Value(oldValue, newValue, CountSeconds, ShowCount).BoundTo(this);
+            Tweens.Value(oldValue, newValue, CountSeconds, ShowCount).BoundTo(this).Then(ShownBalance.Release);
         started = true;
         gem.Destroy();
     }
@@ -123,7 +124,19 @@ public abstract partial class GemDialog : TransientDialog
         txtQuantity.Text = Plus((int)MathF.Round(newValue - balance));
     }
 
-    private void ShowBalance(int gems) => txtGem.Text = FormattableString.Invariant($"{gems}");
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (isClaimed)
+            ShownBalance.Release();
+    }
+
+    /// <summary>The screen's counters show what this balance shows until its count lands.</summary>
+    private void ShowBalance(int gems)
+    {
+        txtGem.Text = FormattableString.Invariant($"{gems}");
+        ShownBalance.Follow(gems);
+    }
 
     private void Play(int sound)
     {
