@@ -37,6 +37,42 @@ public class GemBalanceTests
     }
 
     [Theory]
+    [InlineData("home free gems")]
+    [InlineData("level result")]
+    public void The_amount_reaches_nothing_left_as_the_last_gem_lands_and_then_goes(string place)
+    {
+        using var game = TestGame.Start(4);
+        var dialog = Claim(game, place);
+        var stage = game.Runtime.Stage;
+
+        var (whileFlying, framesShown) = (new List<int>(), 0);
+        for (int frame = 0; dialog.IsAlive && frame < 600; frame++)
+        {
+            game.Step();
+            stage.Prepare();
+            bool isNoneLeftShown = false;
+            foreach (var command in stage.Drawn)
+                isNoneLeftShown |=
+                    command.Owner == dialog.txtQuantity && command.Color.A > 0 && dialog.txtQuantity.Text == "+0";
+            if (!isNoneLeftShown)
+                continue;
+            framesShown++;
+            if (IsAnyGemFlying(dialog))
+                whileFlying.Add(frame);
+        }
+
+        Assert.Empty(whileFlying);
+        // A fade, and the last frames of the count after the last gem has landed.
+        Assert.InRange(framesShown, 1, 0.75f / TestGame.FrameSeconds);
+    }
+
+    // The gems fly beside the big gem, its glow and its rays, and each is gone as it lands.
+    private static bool IsAnyGemFlying(GemDialog dialog) =>
+        dialog
+            ._bigGemIcon.Parent!.Children.Except([dialog._bigGemIcon, dialog.imgGlow.Object, dialog.imgRay.Object])
+            .Any();
+
+    [Theory]
     [MemberData(nameof(Places))]
     public void The_counting_balance_covers_no_button_and_stands_on_no_other_count(string place)
     {

@@ -32,6 +32,9 @@ public abstract partial class GemDialog : TransientDialog
 
     protected abstract bool PlaysSounds { get; }
 
+    /// <summary>Fades out the amount still to come.</summary>
+    protected abstract void HideAmount();
+
     protected static string Plus(int amount) => FormattableString.Invariant($"+{amount}");
 
     protected void TurnRay() => imgRay.Object.TweenRotation(360, FadeSeconds).Eased(Ease.Linear).Loop();
@@ -113,9 +116,19 @@ public abstract partial class GemDialog : TransientDialog
         smalllabelIcon.PunchScale(new Vector3(0.5f), PunchSeconds, vibrato: 10, elasticity: 1);
 
         if (!started)
-            Tweens.Value(oldValue, newValue, CountSeconds, ShowCount).BoundTo(this).Then(ShownBalance.Release);
+            Tweens.Value(oldValue, newValue, CountSeconds, ShowCount).Eased(Ease.Linear).BoundTo(this).Then(Land);
         started = true;
         gem.Destroy();
+    }
+
+    /// <summary>
+    /// The count rises as steadily as the gems come, so that nothing is left to come only once the last has landed; an
+    /// amount of none left then has nothing more to say.
+    /// </summary>
+    private void Land()
+    {
+        ShownBalance.Release();
+        HideAmount();
     }
 
     private void ShowCount(float balance)
