@@ -7,6 +7,9 @@ public sealed partial class FullScreenAd
     private const int CanvasOrder = 1000;
     private const float Mount = 20;
 
+    /// <summary>The size of the ad's picture on the screen.</summary>
+    public static readonly Vector2 PictureSize = new(820, 1148);
+
     private static Template<FullScreenAd> Template { get; } =
         new(ad =>
             Ui.Canvas(
@@ -52,6 +55,6 @@ public sealed partial class FullScreenAd
     private Button FramedPicture() =>
         Ui.Pressable(Ui.Card(Palette.Paper, Metrics.Corner).Fill(), picture = Ui.Photo().Fill(Mount))
             .Named("Picture")
-            .Sized(820 + 2 * Mount, 1148 + 2 * Mount)
+            .Sized(PictureSize.X + 2 * Mount, PictureSize.Y + 2 * Mount)
             .Also(button => button.Clicked += ShowAnother);
 }
