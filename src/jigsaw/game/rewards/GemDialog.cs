@@ -122,8 +122,8 @@ public abstract partial class GemDialog : TransientDialog
     }
 
     /// <summary>
-    /// The count rises as steadily as the gems come, so that nothing is left to come only once the last has landed; an
-    /// amount of none left then has nothing more to say.
+    /// The count rises as steadily as the gems come, and reaches the new sum only after the last of them has landed. An
+    /// amount of none left to come then has nothing more to say.
     /// </summary>
     private void Land()
     {

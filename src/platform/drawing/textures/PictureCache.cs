@@ -40,8 +40,9 @@ public sealed class PictureCache
         );
 
     /// <summary>
-    /// Has the picture's pixels made now, for a place of this size on the screen, so that the first frame that shows it
-    /// has them. They are kept, whatever the budget, until a frame has drawn them.
+    /// Has the picture's pixels made now, for a place of this size on the screen, unless they are at hand, so that the
+    /// first frame that shows it has them. They are kept, whatever the budget, until a frame has drawn them: a few
+    /// pictures about to show, never more than a window or so of them.
     /// </summary>
     public void MakeAhead(Picture picture, Vector2 screenSize)
     {
