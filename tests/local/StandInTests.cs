@@ -27,6 +27,28 @@ public class StandInTests
         Assert.Equal(["0"], Field(AttributionFile.Name, "revenue"));
     }
 
+    [Fact]
+    public void A_full_screen_ad_shows_its_picture_from_its_first_frame()
+    {
+        using var game = StartWithAdsLoaded().AllowInterstitial();
+        var stage = game.Runtime.Stage;
+        stage.Prepare();
+
+        AdsManager.ShowInterstitial(null, "WinGame");
+        game.Step();
+        stage.Prepare();
+        var picture = Scene
+            .Find<FullScreenAd>()!
+            .Object.GetAllInChildren<Image>()
+            .Single(image => image.Sprite?.Texture is Picture);
+        Assert.Contains(stage.Drawn.ToArray(), command => command.Owner == picture);
+
+        // Another picture, for a click on this one, is ready too.
+        game.Click(picture.Object);
+        stage.Prepare();
+        Assert.Contains(stage.Drawn.ToArray(), command => command.Owner == picture);
+    }
+
     [Theory]
     [InlineData(4.5f, false)]
     [InlineData(5.2f, true)]

@@ -6,6 +6,11 @@ public sealed partial class FullScreenAd : Component
     private const float InterstitialSeconds = 2;
     private const float RewardedSeconds = 5;
 
+    // The game hears of the close two frames on: until then the ad stays whole, so that what it leads to, a cover of
+    // the screen for instance, is in place under it before it fades.
+    private const int HandOverFrames = 2;
+    private const float LeaveSeconds = 0.2f;
+
     private Image picture = null!;
     private Image progress = null!;
     private Label countdown = null!;
@@ -13,6 +18,7 @@ public sealed partial class FullScreenAd : Component
     private SceneObject finished = null!;
     private SceneObject rewardNote = null!;
     private Button closeButton = null!;
+    private Group whole = null!;
 
     private Func<Sprite> nextPicture = null!;
     private Action<AdEvent> report = null!;
@@ -62,10 +68,19 @@ public sealed partial class FullScreenAd : Component
 
     private void Close()
     {
+        if (!IsOpen)
+            return;
         IsOpen = false;
-        Object.SetActive(false);
-        Object.Destroy();
+        whole.BlocksPointer = false;
+        StartRoutine(Leave());
         Runtime.Current.Resume(this);
         report(AdEvent.Hidden);
+    }
+
+    private IEnumerator<Wait> Leave()
+    {
+        for (int frame = 0; frame < HandOverFrames; frame++)
+            yield return Wait.Frame;
+        whole.TweenAlpha(0, LeaveSeconds).InRealTime().Then(Object.Destroy);
     }
 }

@@ -10,6 +10,9 @@ public sealed class HouseAds : IAdService
     // Not the game's generator: an ad must not change which level comes next.
     private readonly Dice dice = new(WallClock.UtcNow.Ticks);
     private FullScreenAd? fullScreen;
+
+    // The next full-screen picture, painted while it waits, so that an ad shows it from its first frame.
+    private Sprite? upcoming;
     private BannerAd? banner;
     private bool isBannerWanted;
 
@@ -28,6 +31,8 @@ public sealed class HouseAds : IAdService
     {
         if (!loaded.Add(kind))
             return;
+        if (kind != AdKind.Banner && upcoming is null)
+            PaintUpcoming();
         Reported?.Invoke(kind, AdEvent.Loaded);
         SyncBanner();
     }
@@ -46,7 +51,7 @@ public sealed class HouseAds : IAdService
             Reported?.Invoke(kind, AdEvent.DisplayFailed);
         else
         {
-            fullScreen = FullScreenAd.Open(kind, NextPicture, happening => Reported?.Invoke(kind, happening));
+            fullScreen = FullScreenAd.Open(kind, TakeUpcoming, happening => Reported?.Invoke(kind, happening));
             CountImpression(kind);
         }
     }
@@ -100,5 +105,22 @@ public sealed class HouseAds : IAdService
         );
     }
 
-    private Sprite NextPicture() => new(Painter.Lazy(PictureSet.Classic(dice.Range(0, PictureSet.ClassicCount))));
+    private Picture NextPainting() => Painter.Lazy(PictureSet.Classic(dice.Range(0, PictureSet.ClassicCount)));
+
+    private Sprite NextPicture() => new(NextPainting());
+
+    /// <summary>The picture made ready for this ad, and the next made ready in its place, for a click on it.</summary>
+    private Sprite TakeUpcoming()
+    {
+        var taken = upcoming ?? NextPicture();
+        PaintUpcoming();
+        return taken;
+    }
+
+    private void PaintUpcoming()
+    {
+        var painting = NextPainting();
+        Runtime.Current.Stage.Pictures.MakeAhead(painting, FullScreenAd.PictureSize);
+        upcoming = new(painting);
+    }
 }

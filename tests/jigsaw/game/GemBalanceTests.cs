@@ -5,6 +5,73 @@ public class GemBalanceTests
 {
     public static TheoryData<string> Places => ["home free gems", "daily gift", "book page", "level result"];
 
+    public static TheoryData<string> PlacesWithACounter => ["home free gems", "daily gift", "book page", "reward kept"];
+
+    [Theory]
+    [MemberData(nameof(PlacesWithACounter))]
+    public void No_frame_shows_two_gem_counts_that_differ_while_the_gems_fly(string place)
+    {
+        using var game = TestGame.Start(4);
+        UserProfileData.Ins.AddCoin(25);
+        var dialog = Claim(game, place);
+        var stage = game.Runtime.Stage;
+        var counts = new[] { dialog.txtGem, Scene.Find<GemUI>()!.txtGem };
+
+        var disagreeing = new List<string>();
+        for (int frame = 0; dialog.IsAlive && frame < 600; frame++)
+        {
+            game.Step();
+            stage.Prepare();
+            var shown = new HashSet<string>();
+            foreach (var command in stage.Drawn)
+                if (command.Color.A > 0 && Array.IndexOf(counts, command.Owner) >= 0)
+                    shown.Add(((Label)command.Owner).Text);
+            if (shown.Count > 1)
+                disagreeing.Add($"frame {frame}: {string.Join(" and ", shown)}");
+        }
+
+        Assert.False(dialog.IsAlive);
+        Assert.Empty(disagreeing);
+        Assert.True(UserProfileData.Ins.GetCoin() > 25);
+        Assert.Equal($"{UserProfileData.Ins.GetCoin()}", counts[1].Text);
+    }
+
+    [Theory]
+    [InlineData("home free gems")]
+    [InlineData("level result")]
+    public void The_amount_reaches_nothing_left_as_the_last_gem_lands_and_then_goes(string place)
+    {
+        using var game = TestGame.Start(4);
+        var dialog = Claim(game, place);
+        var stage = game.Runtime.Stage;
+
+        var (whileFlying, framesShown) = (new List<int>(), 0);
+        for (int frame = 0; dialog.IsAlive && frame < 600; frame++)
+        {
+            game.Step();
+            stage.Prepare();
+            bool isNoneLeftShown = false;
+            foreach (var command in stage.Drawn)
+                isNoneLeftShown |=
+                    command.Owner == dialog.txtQuantity && command.Color.A > 0 && dialog.txtQuantity.Text == "+0";
+            if (!isNoneLeftShown)
+                continue;
+            framesShown++;
+            if (IsAnyGemFlying(dialog))
+                whileFlying.Add(frame);
+        }
+
+        Assert.Empty(whileFlying);
+        // A fade, and the last frames of the count after the last gem has landed.
+        Assert.InRange(framesShown, 1, 0.75f / TestGame.FrameSeconds);
+    }
+
+    // The gems fly beside the big gem, its glow and its rays, and each is gone as it lands.
+    private static bool IsAnyGemFlying(GemDialog dialog) =>
+        dialog
+            ._bigGemIcon.Parent!.Children.Except([dialog._bigGemIcon, dialog.imgGlow.Object, dialog.imgRay.Object])
+            .Any();
+
     [Theory]
     [MemberData(nameof(Places))]
     public void The_counting_balance_covers_no_button_and_stands_on_no_other_count(string place)
@@ -39,6 +106,10 @@ public class GemBalanceTests
             case "daily gift":
                 game.Clock.Advance(TimeSpan.FromDays(1));
                 game.Restart().RunUntil(() => TestGame.Shows("Daily Reward!"));
+                return ClaimOffer(game);
+            case "reward kept":
+                game.StartClassic(5).Solve().RunUntil(() => TestGame.Shows("Claim"));
+                game.Kill().RunUntil(() => TestGame.Shows("Level Completed!"));
                 return ClaimOffer(game);
             case "book page":
                 game.Run(2).Click("Stories").Run(2).Click(Scene.Find<_JourneyCell>()!).Run(3);

@@ -1,3 +1,5 @@
+using Jigsaw.Local;
+
 namespace Jigsaw.Tests.Game;
 
 public class TransitionTests
@@ -27,4 +29,32 @@ public class TransitionTests
         }
         Assert.All(sweeps, count => Assert.True(count <= 1));
     }
+
+    [Fact]
+    public void An_ad_on_the_way_into_a_board_gives_way_to_the_cover_without_showing_the_screen_between()
+    {
+        using var game = TestGame.Start(4, new() { RealServices = true }).Run(5.1f).AllowInterstitial();
+        game.Click(Scene.FindAll<_levelCell>().First(cell => cell._lvlData.Index == 5));
+        game.RunUntil(() => Scene.Find<FullScreenAd>() is not null).Run(2.1f).Click("Continue");
+        var stage = game.Runtime.Stage;
+
+        var uncovered = new List<int>();
+        for (int frame = 0; Grid.instance is null && frame < 300; frame++)
+        {
+            stage.Prepare();
+            bool isAdDrawn = false;
+            foreach (var command in stage.Drawn)
+                isAdDrawn |= command.Color.A >= 1 && command.Owner.Object.GetInParent<FullScreenAd>() is not null;
+            if (!isAdDrawn && !IsCovered())
+                uncovered.Add(frame);
+            game.Step();
+        }
+
+        Assert.NotNull(Grid.instance);
+        Assert.Empty(uncovered);
+    }
+
+    private static bool IsCovered() =>
+        Scene.Find<TransitionDialog1>() is { } cover
+        && cover.Object.Children[0].Children.All(tile => tile.LocalScale.X >= 1);
 }

@@ -100,6 +100,10 @@ public sealed partial class Grid
         next.LocalScale = new Vector3(dealt.scaleRatio, dealt.scaleRatio, 0);
         (dealt.sslot, dealt.originalPos) = (stacksSlot[slot], stacksSlot[slot].Position);
         dealt.SetPosCenter(dealt.originalPos);
-        Reveal(next);
+        next.SetActive(true);
+        if (IsDealt)
+            dealt.GlowAppear(0);
+        else
+            dealt.GlowAppearWithPicture();
     }
 }

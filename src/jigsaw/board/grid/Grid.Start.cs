@@ -76,7 +76,9 @@ public sealed partial class Grid
             yield return Wait.Seconds(MathF.Min(LongestRevealGap, WholeRevealSeconds / matchList.Count));
         }
 
+        // The first pieces are dealt onto their panel once it is there.
         StackGround.TweenAlpha(1, StackFadeSeconds);
+        yield return Wait.Seconds(StackFadeSeconds);
         StackFill(loadSaved: true);
         ShowHud();
         BeginPlay();

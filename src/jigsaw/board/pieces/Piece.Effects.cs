@@ -15,6 +15,19 @@ public sealed partial class Piece
         }
     }
 
+    /// <summary>
+    /// The piece shows its picture at once, under the flash. Over a stack that is only just there, a piece that came
+    /// out of a flash would be a plain white shape for as long as the flash rises.
+    /// </summary>
+    public void GlowAppearWithPicture()
+    {
+        foreach (var view in cellViews)
+        {
+            view.Picture.Alpha = 1;
+            Pulse(view, AppearGlow, AppearSeconds, 0);
+        }
+    }
+
     public void Glowing(float delay, float duration, float peak)
     {
         cellViews.ForEach(view => Pulse(view, peak, duration, delay));

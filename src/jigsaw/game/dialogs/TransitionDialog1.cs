@@ -10,12 +10,15 @@ public sealed partial class TransitionDialog1 : TransientDialog
     private IReadOnlyList<SceneObject> Tiles => Object.Children[0].Children;
 
     // What the last one has uncovered can be used before its far corner has opened, and may start the next change:
-    // its last tiles would then linger there, alone, while the new sweep begins on the other side.
+    // its last tiles would then linger there, alone, while the new sweep begins on the other side. A change that an ad
+    // led to is covered whole at once, under the ad as it leaves, so that nothing shows between the two.
     public override void OnShowAction()
     {
         foreach (var earlier in StillOpening())
             earlier.FinishOpening();
         base.OnShowAction();
+        if (AdsManager.IsFullScreenJustClosed)
+            return;
         for (int index = 0; index < Tiles.Count; index++)
             ScaleTile(index, 1).From(0);
     }

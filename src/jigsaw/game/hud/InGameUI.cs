@@ -90,13 +90,17 @@ public sealed partial class InGameUI : UIScreenBase
     public void setShowInteractible(bool value) => _showBtn.Interactable = value;
 
     // A play resumed with every piece placed ends while the bar is still waiting to enter. The back button is still on
-    // screen while the bar leaves, but leaving then would cut the win sequence short.
+    // screen while the bar leaves, but leaving then would cut the win sequence short. The count, at the panel's far
+    // end, would be the first to cross the screen's edge: it goes before the panel moves, as it came after.
     public void UIExit()
     {
         _btnBack.ClearListeners();
         _topUI.KillTweens();
         Glide(_topUI.TweenLocalY(TopAwayY, MotionSeconds)).Then(() => _topUI.SetActive(false));
-        Glide(_availPieceTxt.TweenLocalX(BottomExitX, MotionSeconds));
+        _availPieceTxt.KillTweens();
+        Counter.KillTweens();
+        Counter.TweenAlpha(0, CounterFadeSeconds).BoundTo(this);
+        Glide(_availPieceTxt.TweenLocalX(BottomExitX, MotionSeconds)).After(CounterFadeSeconds);
     }
 
     public void UIFlash() =>

@@ -42,9 +42,14 @@ public sealed partial class FreeGemsDialog : GemDialog
         BurstGems();
         yield return Wait.Seconds(ClaimSeconds);
         labelGem.TweenAlpha(0, FadeSeconds);
-        txtQuantity.Object.GetInParent<Image>()!.TweenAlpha(0, FadeSeconds);
-        txtQuantity.TweenAlpha(0, FadeSeconds);
+        HideAmount();
         imgBlackBG.TweenAlpha(0, FadeSeconds);
         rectMain.TweenLocalY(OffScreenY, FadeSeconds).Eased(Ease.InQuad).Then(Hide);
+    }
+
+    protected override void HideAmount()
+    {
+        txtQuantity.Object.GetInParent<Image>()!.TweenAlpha(0, FadeSeconds);
+        txtQuantity.TweenAlpha(0, FadeSeconds);
     }
 }

@@ -23,8 +23,8 @@ public abstract partial class GemDialog
     }
 
     /// <summary>
-    /// The balance, unseen until a claim. It stands inside the dialog's own panel, on nothing of the screen below: the
-    /// screen's own gem counter already shows the new sum, and one count rising is what a player should follow.
+    /// The balance, unseen until a claim. It stands inside the dialog's own panel, on nothing of the screen below: one
+    /// count rising is what a player should follow, and the screen's own counter only keeps pace with it.
     /// </summary>
     protected SceneObject Balance() =>
         Ui.Pill(

@@ -32,6 +32,9 @@ public abstract partial class GemDialog : TransientDialog
 
     protected abstract bool PlaysSounds { get; }
 
+    /// <summary>Fades out the amount still to come.</summary>
+    protected abstract void HideAmount();
+
     protected static string Plus(int amount) => FormattableString.Invariant($"+{amount}");
 
     protected void TurnRay() => imgRay.Object.TweenRotation(360, FadeSeconds).Eased(Ease.Linear).Loop();
@@ -59,6 +62,8 @@ public abstract partial class GemDialog : TransientDialog
             return false;
         isClaimed = true;
         oldValue = UserProfileData.Ins.GetCoin();
+        if (this.IsAlive)
+            ShowBalance(oldValue);
         alongside?.Invoke();
         UserProfileData.Ins.AddCoin(amount);
         newValue = UserProfileData.Ins.GetCoin();
@@ -74,7 +79,6 @@ public abstract partial class GemDialog : TransientDialog
         labelGem.TweenAlpha(1, FadeSeconds).From(0);
         imgGlow.TweenAlpha(0, FadeSeconds);
         imgRay.TweenAlpha(0, FadeSeconds);
-        ShowBalance(oldValue);
         for (int index = 0; index < FlyingGems; index++)
             Launch(index);
     }
@@ -112,9 +116,19 @@ public abstract partial class GemDialog : TransientDialog
         smalllabelIcon.PunchScale(new Vector3(0.5f), PunchSeconds, vibrato: 10, elasticity: 1);
 
         if (!started)
-            Tweens.Value(oldValue, newValue, CountSeconds, ShowCount).BoundTo(this);
+            Tweens.Value(oldValue, newValue, CountSeconds, ShowCount).Eased(Ease.Linear).BoundTo(this).Then(Land);
         started = true;
         gem.Destroy();
+    }
+
+    /// <summary>
+    /// The count rises as steadily as the gems come, and reaches the new sum only after the last of them has landed. An
+    /// amount of none left to come then has nothing more to say.
+    /// </summary>
+    private void Land()
+    {
+        ShownBalance.Release();
+        HideAmount();
     }
 
     private void ShowCount(float balance)
@@ -123,7 +137,19 @@ public abstract partial class GemDialog : TransientDialog
         txtQuantity.Text = Plus((int)MathF.Round(newValue - balance));
     }
 
-    private void ShowBalance(int gems) => txtGem.Text = FormattableString.Invariant($"{gems}");
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (isClaimed)
+            ShownBalance.Release();
+    }
+
+    /// <summary>The screen's counters show what this balance shows until its count lands.</summary>
+    private void ShowBalance(int gems)
+    {
+        txtGem.Text = FormattableString.Invariant($"{gems}");
+        ShownBalance.Follow(gems);
+    }
 
     private void Play(int sound)
     {

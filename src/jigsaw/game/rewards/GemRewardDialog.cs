@@ -81,7 +81,9 @@ public sealed partial class GemRewardDialog : GemDialog
         BurstGems();
         yield return Wait.Seconds(ClaimSeconds);
         labelGem.TweenAlpha(0, FadeSeconds);
-        txtQuantity.Object.GetInParent<Group>()!.TweenAlpha(0, FadeSeconds);
+        HideAmount();
         Hide();
     }
+
+    protected override void HideAmount() => txtQuantity.Object.GetInParent<Group>()!.TweenAlpha(0, FadeSeconds);
 }

@@ -12,10 +12,17 @@ public sealed partial class GemUI : Component
     {
         profile = UserProfileData.Ins;
         profile.eventMoneyChanged += ShowBalance;
-        ShowBalance(profile.GetCoin());
+        ShownBalance.Changed += ShowBalance;
+        ShowBalance();
     }
 
-    protected override void OnDestroyed() => profile?.eventMoneyChanged -= ShowBalance;
+    protected override void OnDestroyed()
+    {
+        profile?.eventMoneyChanged -= ShowBalance;
+        ShownBalance.Changed -= ShowBalance;
+    }
 
-    private void ShowBalance(int gems) => txtGem.Text = gems.ToString(CultureInfo.InvariantCulture);
+    private void ShowBalance(int _) => ShowBalance();
+
+    private void ShowBalance() => txtGem.Text = ShownBalance.Gems.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,15 @@
 public static partial class AdsManager
 {
+    // The service's report of a closed ad reaches the game a frame after it is made, and the answer to the ad's
+    // request a frame after that.
+    private const int ClosingFrames = 1;
+
+    /// <summary>
+    /// A full-screen ad has closed so lately that whatever follows it is still on its way: the ad stays on screen,
+    /// leaving, until then, and a cover shown now may come in whole.
+    /// </summary>
+    public static bool IsFullScreenJustClosed => FrameTime.FrameCount - State.fullScreenClosedInFrame <= ClosingFrames;
+
     private static void ListenToService()
     {
         // The service may call from its own threads, where there is no current run.
@@ -17,6 +27,8 @@ public static partial class AdsManager
             ReceiveRewarded(happening);
         else if (happening == AdEvent.Loaded && settings._isShowBannerWhenLoaded)
             ShowBanner();
+        if (kind != AdKind.Banner && happening == AdEvent.Hidden)
+            State.fullScreenClosedInFrame = FrameTime.FrameCount;
         Listeners(kind, happening)?.Invoke();
     }
 
@@ -63,5 +75,10 @@ public static partial class AdsManager
     {
         AnalyticsController.LogEvent(eventName);
         AdCounter.Clicks.Add();
+    }
+
+    private sealed partial class RunState
+    {
+        public long fullScreenClosedInFrame = long.MinValue / 2;
     }
 }

@@ -39,6 +39,26 @@ public sealed class PictureCache
             LargestBudget
         );
 
+    /// <summary>
+    /// Has the picture's pixels made now, for a place of this size on the screen, unless they are at hand, so that the
+    /// first frame that shows it has them. They are kept, whatever the budget, until a frame has drawn them: a few
+    /// pictures about to show, never more than a window or so of them.
+    /// </summary>
+    public void MakeAhead(Picture picture, Vector2 screenSize)
+    {
+        var stage = runtime.Stage;
+        float pixelsPerUnit = Vector2.Distance(stage.ScreenToPixel(Vector2.UnitX), stage.ScreenToPixel(Vector2.Zero));
+        float drawn = MathF.Max(screenSize.X / picture.Width, screenSize.Y / picture.Height) * pixelsPerUnit;
+        if (!entries.TryGetValue(picture, out var entry))
+            entries[picture] = entry = new Entry(picture);
+        entry.IsAwaited = true;
+        float needed = ScaleFor(picture, drawn);
+        if (entry.IsBeingMade || picture.IsBroken || entry.BestFor(needed) is { } best && best.Scale >= needed)
+            return;
+        entry.WantedScale = needed;
+        StartJob(entry);
+    }
+
     internal void BeginPass()
     {
         pass++;
@@ -52,6 +72,7 @@ public sealed class PictureCache
         float needed = ScaleFor(picture, scale);
         var best = entry.BestFor(needed);
         best?.UsedInPass = pass;
+        entry.IsAwaited &= best is null;
         if (best is null || best.Scale < needed || best.Scale > needed * MostReduced)
             Want(entry, needed, isVisible);
         return best;
@@ -154,7 +175,7 @@ public sealed class PictureCache
         (Entry Entry, Pixels Pixels)? oldest = null;
         foreach (var entry in entries.Values)
         foreach (var pixels in entry.Sizes)
-            if (pixels.UsedInPass < (oldest?.Pixels.UsedInPass ?? pass))
+            if (!entry.IsAwaited && pixels.UsedInPass < (oldest?.Pixels.UsedInPass ?? pass))
                 oldest = (entry, pixels);
         if (oldest is not var (owner, victim))
             return false;
@@ -171,6 +192,9 @@ public sealed class PictureCache
         public Picture Picture => picture;
         public List<Pixels> Sizes { get; } = [];
         public bool IsBeingMade { get; set; }
+
+        /// <summary>Made ahead of its first frame, which has not come yet.</summary>
+        public bool IsAwaited { get; set; }
         public bool IsVisible { get; set; }
         public long WantedInPass { get; set; }
         public float WantedScale { get; set; }

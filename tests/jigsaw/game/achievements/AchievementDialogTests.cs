@@ -28,6 +28,37 @@ public sealed class AchievementDialogTests
     }
 
     [Fact]
+    public void The_toast_is_never_left_without_a_line_while_its_heading_makes_way()
+    {
+        using var game = Start(Single("a"));
+        Win(new());
+        var toast = Scene.Find<AchievedDialog1>()!;
+        var lines = new[] { toast.txtTitle2, toast.txtTitle, toast.txtDescription };
+        var window = lines[0].Object.Parent!;
+        var stage = game.Runtime.Stage;
+
+        // From the moment the toast is in place to the moment it starts to leave, at least half of a line is in view.
+        var blank = new List<int>();
+        for (int frame = 1; frame <= 3.5f / TestGame.FrameSeconds; frame++)
+        {
+            game.Step();
+            stage.Prepare();
+            if (toast.groupPOPUP.Alpha < 1)
+                continue;
+            var shown = PixelRect(stage, window);
+            bool isAnyLineShown = false;
+            foreach (var command in stage.Drawn)
+                isAnyLineShown |=
+                    command.Color.A > 0
+                    && Array.IndexOf(lines, command.Owner) >= 0
+                    && command.Bounds.Intersect(shown).Height >= command.Bounds.Height / 2;
+            if (!isAnyLineShown)
+                blank.Add(frame);
+        }
+        Assert.Empty(blank);
+    }
+
+    [Fact]
     public void Closing_a_toast_brings_the_next_at_once_and_skips_none()
     {
         using var game = Start(Single("a"), Single("b"), Single("c"));
@@ -74,5 +105,14 @@ public sealed class AchievementDialogTests
         Assert.Empty(Scene.FindAll<AchievementDialog>(includeInactive: true));
 
         static bool IsOnScreen(AchievementCell row) => TestGame.ScreenPoint(row.Object).Y is > 0 and < 1744;
+    }
+
+    private static Rect PixelRect(Stage stage, SceneObject thing)
+    {
+        var (world, canvas) = (thing.WorldRect, thing.GetInParent<Canvas>()!);
+        var (one, other) = (ToPixel(world.Min), ToPixel(world.Max));
+        return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
+
+        Vector2 ToPixel(Vector2 point) => stage.ScreenToPixel(canvas.WorldToScreen(point));
     }
 }

@@ -26,6 +26,41 @@ public sealed class HomeShellTests
     }
 
     [Fact]
+    public void The_cards_come_back_with_their_pictures_after_the_list_was_scrolled_far_away()
+    {
+        using var game = Open(4, new() { RealPictures = true });
+        var stage = game.Runtime.Stage;
+        stage.Resize(648, 1036);
+        game.Host = () =>
+        {
+            game.Runtime.Frame(TestGame.FrameSeconds);
+            stage.Prepare();
+        };
+
+        // Far enough down the list for the pictures of its first levels to have made way for others.
+        for (int fling = 0; fling < 6; fling++)
+            game.Fling(OnList, OnList + new Vector2(0, 800), 0.1f).Run(1.5f);
+        game.Click(Shell._tabNavi.btnTabList[1]).Run(3).Click(Shell._tabNavi.btnTabList[0]);
+
+        var bare = new List<string>();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            var drawn = stage.Drawn.ToArray().Where(command => command.Color.A > 0).Select(command => command.Owner);
+            var cardsShown = drawn.Select(owner => owner.Object.GetInParent<_levelCell>()).OfType<_levelCell>();
+            foreach (var card in cardsShown.Distinct())
+                if (
+                    card._unsolvedTxt.Sprite is not null
+                    && !drawn.Any(owner => owner == card._unsolvedTxt || owner == card._solvedTxt)
+                )
+                    bare.Add($"frame {frame}: level {card._lvlData.Index}");
+            if (!drawn.Contains(LevelPage._dailyPlay._imgContent))
+                bare.Add($"frame {frame}: the daily card");
+            game.Step();
+        }
+        Assert.Empty(bare);
+    }
+
+    [Fact]
     public void The_gem_counter_follows_the_wallet_also_while_it_is_hidden()
     {
         using var game = Open(1);

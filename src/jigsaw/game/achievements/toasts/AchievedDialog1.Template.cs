@@ -1,5 +1,7 @@
 public sealed partial class AchievedDialog1
 {
+    private const float ToastHeight = 204;
+
     // The root takes no presses, so the game goes on around the toast; a tap on the toast itself dismisses it.
     public static Template<AchievedDialog1> Template { get; } =
         new(d =>
@@ -19,7 +21,7 @@ public sealed partial class AchievedDialog1
                     )
                     .Fill()
             );
-            d.rectPOPUP = d.btnContinue.Sized(Metrics.SheetWidth, 204).At(Anchor.Top, 0, -Metrics.Gap).Object;
+            d.rectPOPUP = d.btnContinue.Sized(Metrics.SheetWidth, ToastHeight).At(Anchor.Top, 0, -Metrics.Gap).Object;
             return Ui.Box(d.rectPOPUP.With(d.groupPOPUP = new Group())).Fill().With(new Group());
         });
 

@@ -9,7 +9,10 @@ public sealed partial class AchievedDialog1 : AchievementNotice
     private const float DescriptionAt = 1.5f;
     private const float LeaveAt = 3.5f;
     private const float PanelTravel = 1000;
-    private const float TitleTravel = 500;
+
+    // The heading and the title move as one, a window's height apart, so that the title comes in as the heading goes.
+    // Travelling further, each would spend most of its move outside the window, and leave it empty in between.
+    private const float TitleTravel = ToastHeight;
     private const float DescriptionTravel = 700;
 
     protected override void Enter()

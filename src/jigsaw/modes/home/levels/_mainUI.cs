@@ -55,6 +55,7 @@ public sealed partial class _mainUI : Component
     {
         isComeback = true;
         _topBarDiamond.SetActive(false);
+        PaintComebackAhead();
     }
 
     // With every level won there is no next one: a scroll past the end would leave the list without its momentum.
