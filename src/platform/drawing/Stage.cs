@@ -22,6 +22,7 @@ public sealed class Stage
     private readonly HashSet<SceneObject> touched = new(MostTouched);
     private readonly Pen pen;
     private readonly CarriedImage carried = new();
+    private readonly KeptAreas keptAreas = new();
     private DrawList shown = new();
     private DrawList previous = new();
     private Scratch? scratch;
@@ -55,6 +56,9 @@ public sealed class Stage
     /// <summary>Whether the last paint copied a ready picture of moving commands rather than painting them.</summary>
     internal bool WasCarried => !carried.Shown.IsEmpty;
 
+    /// <summary>Whether the last paint copied an area kept from when the same commands painted it before.</summary>
+    internal bool WasKept { get; private set; }
+
     internal Color Backdrop
     {
         get;
@@ -83,6 +87,7 @@ public sealed class Stage
         underlay?.Dispose();
         (scratch, underlay, underlayEnd) = (null, null, 0);
         carried.Forget();
+        keptAreas.Forget();
         RepaintAll();
     }
 
@@ -110,8 +115,10 @@ public sealed class Stage
             changed = changed.Union(CollectAll());
             (underlayEnd, steady) = (0, default);
 
-            // A new list starts the carried picture afresh, so that it holds no commands of objects that may be gone.
+            // A new list starts the carried picture and the kept areas afresh, so that they hold no commands of objects
+            // that may be gone.
             carried.Forget();
+            keptAreas.Forget();
         }
         Pictures.EndPass();
         touched.Clear();
@@ -133,6 +140,7 @@ public sealed class Stage
     public void Paint(SKCanvas canvas, SKRectI? area = null)
     {
         var whole = SKRectI.Create(PixelSize);
+        WasKept = false;
         if (area is not { } part || part == whole)
         {
             PaintAround(canvas, whole);
@@ -164,6 +172,14 @@ public sealed class Stage
         RefreshUnderlay();
         var over = shown.Commands[underlayEnd..];
         int carriedCount = carried.Ready(over, shown.LastReplaced + 1 - underlayEnd, pen);
+        if (carriedCount == 0)
+        {
+            if (WasKept = keptAreas.TryCopy(over, part, canvas))
+                return;
+
+            // Painting more than changed is harmless: the pixels around the change are already the commands' own.
+            part = keptAreas.Widened(over, part);
+        }
         var rest = over[carriedCount..];
 
         // A carried picture lands on whole pixels, so the area cuts it exactly. With nothing else to paint over it,
@@ -175,6 +191,8 @@ public sealed class Stage
         PaintCommands(onto, part, rest);
         if (onto != canvas)
             scratch.CopyTo(canvas, part);
+        if (carriedCount == 0)
+            keptAreas.Note(over, part, scratch);
     }
 
     internal void Invalidate() => isStale = true;
@@ -195,6 +213,7 @@ public sealed class Stage
         scratch?.Dispose();
         underlay?.Dispose();
         carried.Dispose();
+        keptAreas.Dispose();
     }
 
     private Rect CollectAll()
@@ -229,6 +248,7 @@ public sealed class Stage
         underlay ??= new Scratch(PixelSize);
         PaintAround(underlay.Canvas, SKRectI.Create(PixelSize), end);
         (underlayEnd, underlayStale) = (end, default);
+        keptAreas.Forget();
     }
 
     // Like any other area, the stale one is painted elsewhere and copied.
@@ -238,6 +258,7 @@ public sealed class Stage
         underlayStale = default;
         if (stale.IsEmpty)
             return;
+        keptAreas.Forget();
         var area = SKRectI.Ceiling(stale.ToSkia(), outwards: true);
         PaintAround(scratch!.Canvas, area, underlayEnd);
         scratch.CopyTo(underlay!.Canvas, area);
