@@ -53,6 +53,9 @@ public sealed class Stage
 
     internal bool NeedsLayout { get; set; } = true;
 
+    /// <summary>How many of the commands, from the first, the picture kept under a change holds; 0 with none.</summary>
+    internal int KeptCommands => underlayEnd;
+
     /// <summary>Whether the last paint copied a ready picture of moving commands rather than painting them.</summary>
     internal bool WasCarried => !carried.Shown.IsEmpty;
 
