@@ -59,6 +59,9 @@ public sealed class Stage
     /// <summary>Whether the last paint copied a ready picture of moving commands rather than painting them.</summary>
     internal bool WasCarried => !carried.Shown.IsEmpty;
 
+    /// <summary>The pixels of that copy.</summary>
+    internal Rect CarriedArea => carried.Shown;
+
     /// <summary>Whether the last paint copied an area kept from when the same commands painted it before.</summary>
     internal bool WasKept { get; private set; }
 
@@ -106,7 +109,9 @@ public sealed class Stage
     /// <summary>The pixels that differ from the last prepared picture, or null when none do.</summary>
     public SKRectI? Prepare()
     {
-        // A carried picture, copied to the nearest pixel, is painted exactly again once it stands still.
+        // A carried picture, copied to the nearest pixel, is painted exactly again once it stands still. Its copy lands
+        // within half a pixel of its commands' own place, inside the margin that their bounds keep for smoothed edges,
+        // so the area of their change holds it.
         Rect changed = carried.Shown;
         if (!isStale && touched.Count == 0 && changed.IsEmpty)
             return null;
@@ -127,9 +132,6 @@ public sealed class Stage
         touched.Clear();
         isStale = false;
 
-        // Its copy may stand half a pixel off the commands' own bounds.
-        if (carried.IsCarrying && !changed.IsEmpty)
-            changed = changed.Inflate(1);
         var surface = new Rect(0, 0, PixelSize.Width, PixelSize.Height);
         changed = isWhollyStale ? surface : changed.Intersect(surface);
         isWhollyStale = false;
