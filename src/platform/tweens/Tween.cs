@@ -92,14 +92,17 @@ public abstract class Tween
 
     private float TimeInLoop => elapsed - Delay - loopsDone * Duration;
 
-    /// <summary>The eased progress through a loop, held at the last step begun when the tween moves in steps.</summary>
+    /// <summary>The eased progress through a loop, at the nearest step when the tween moves in steps.</summary>
     private protected float Progress(float time)
     {
         if (Duration <= 0)
             return 1;
         float part = time / Duration;
-        if (Steps > 0 && part < 1)
-            part = MathF.Floor(part * Steps) / Steps;
+
+        // Each step holds from halfway before it to halfway after, so that frames that keep to the steps' pace land
+        // in the middle of one, whatever their jitter, rather than on the edge between two.
+        if (Steps > 0)
+            part = MathF.Round(part * Steps) / Steps;
         return Ease.At(part);
     }
 

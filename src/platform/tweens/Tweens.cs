@@ -28,8 +28,8 @@ public static class Tweens
         public T Loop(int count = Tween.Forever) => tween.Set(() => tween.Loops = count);
 
         /// <summary>
-        /// Moves in this many even steps a loop, each held until the next. A looping motion then comes back to the
-        /// same few pictures, which the stage keeps rather than paints again.
+        /// Moves in this many even steps a loop, each held from halfway before it to halfway after. A looping motion
+        /// then comes back to the same few pictures, which the stage keeps rather than paints again.
         /// </summary>
         public T InSteps(int steps) => tween.Set(() => tween.Steps = steps);
 

@@ -41,7 +41,7 @@ public sealed class SlowMotionFrameTests
             drawn++;
             copied += stage.WasKept ? 1 : 0;
         }
-        Assert.InRange(angles.Count, 20, 30);
+        Assert.InRange(angles.Count, 20, 31);
         Assert.InRange(drawn, FramesWatched * 3 / 4, FramesWatched);
         Assert.InRange(copied, FramesWatched / 3, drawn);
 
