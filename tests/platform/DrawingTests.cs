@@ -235,6 +235,49 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(carried, 20, 30);
     }
 
+    // Laid at the nearest whole pixel, the copy stands up to half a pixel off the square's own place, but never beyond
+    // the area repainted: the margin that each command's bounds keep for smoothed edges holds it. So every pixel away
+    // from the copy is the full repaint's, and all of them once the square stands still.
+    [Fact]
+    public void A_square_carried_between_pixels_changes_nothing_beside_its_copy()
+    {
+        var picture = new Sprite(Texture.Painted(64, 64, canvas => canvas.Clear(SKColors.Teal)));
+        Square(Red).Object.Scaled(5);
+        var lifted = Scene.Add(new SceneObject().Scaled(2.37f)).Add(new SpriteRenderer { Sprite = picture, Order = 2 });
+        using var kept = game.Step().Screenshot(100, 160);
+        using var canvas = new SKCanvas(kept);
+        var stage = game.Runtime.Stage;
+
+        int carried = 0;
+        for (int step = 1; step <= 30; step++)
+        {
+            lifted.Object.At(0.033f + step * 0.1137f, 0.071f - step * 0.2173f);
+            stage.Paint(canvas, game.Step().Runtime.Stage.Prepare()!.Value);
+            if (!stage.WasCarried)
+                continue;
+            carried++;
+            var copy = stage.CarriedArea;
+            using var whole = Repainted();
+            for (int y = 0; y < kept.Height; y++)
+            for (int x = 0; x < kept.Width; x++)
+                if (!copy.Contains(new Vector2(x + 0.5f, y + 0.5f)))
+                    Assert.Equal(whole.GetPixel(x, y), kept.GetPixel(x, y));
+        }
+        Assert.InRange(carried, 20, 30);
+
+        stage.Paint(canvas, game.Step().Runtime.Stage.Prepare()!.Value);
+        using (var still = Repainted())
+            Assert.True(still.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()));
+
+        SKBitmap Repainted()
+        {
+            var whole = new SKBitmap(kept.Info);
+            using var painted = new SKCanvas(whole);
+            stage.Paint(painted);
+            return whole;
+        }
+    }
+
     [Fact]
     public void Layers_then_order_then_depth_decide_what_is_on_top()
     {

@@ -30,6 +30,25 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(12.5f, X, 0.01f);
     }
 
+    // Four steps a second: each holds from an eighth of a second before its time to an eighth after, and every loop
+    // passes through the very same values.
+    [Fact]
+    public void A_tween_in_steps_holds_the_nearest_step_in_every_loop()
+    {
+        target.TweenX(4, 1).From(0).Eased(Ease.Linear).InSteps(4).Loop();
+        var seen = new List<float>();
+        for (int frame = 1; frame <= 120; frame++)
+        {
+            game.Step();
+            seen.Add(X);
+        }
+        Assert.Equal([0, 1, 2, 3, 4], seen.Distinct().Order());
+
+        // A sixtieth of a second a frame: 0.12 s, 0.15 s and 0.93 s into the first loop, then into the second.
+        Assert.Equal((0, 1, 4), (seen[6], seen[8], seen[55]));
+        Assert.Equal(seen[6..56], seen[66..116]);
+    }
+
     [Fact]
     public void No_duration_applies_at_once_unless_delayed()
     {

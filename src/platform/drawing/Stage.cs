@@ -22,6 +22,7 @@ public sealed class Stage
     private readonly HashSet<SceneObject> touched = new(MostTouched);
     private readonly Pen pen;
     private readonly CarriedImage carried = new();
+    private readonly KeptAreas keptAreas = new();
     private DrawList shown = new();
     private DrawList previous = new();
     private Scratch? scratch;
@@ -52,8 +53,17 @@ public sealed class Stage
 
     internal bool NeedsLayout { get; set; } = true;
 
+    /// <summary>How many of the commands, from the first, the picture kept under a change holds; 0 with none.</summary>
+    internal int KeptCommands => underlayEnd;
+
     /// <summary>Whether the last paint copied a ready picture of moving commands rather than painting them.</summary>
     internal bool WasCarried => !carried.Shown.IsEmpty;
+
+    /// <summary>The pixels of that copy.</summary>
+    internal Rect CarriedArea => carried.Shown;
+
+    /// <summary>Whether the last paint copied an area kept from when the same commands painted it before.</summary>
+    internal bool WasKept { get; private set; }
 
     internal Color Backdrop
     {
@@ -83,6 +93,7 @@ public sealed class Stage
         underlay?.Dispose();
         (scratch, underlay, underlayEnd) = (null, null, 0);
         carried.Forget();
+        keptAreas.Forget();
         RepaintAll();
     }
 
@@ -98,7 +109,9 @@ public sealed class Stage
     /// <summary>The pixels that differ from the last prepared picture, or null when none do.</summary>
     public SKRectI? Prepare()
     {
-        // A carried picture, copied to the nearest pixel, is painted exactly again once it stands still.
+        // A carried picture, copied to the nearest pixel, is painted exactly again once it stands still. Its copy lands
+        // within half a pixel of its commands' own place, inside the margin that their bounds keep for smoothed edges,
+        // so the area of their change holds it.
         Rect changed = carried.Shown;
         if (!isStale && touched.Count == 0 && changed.IsEmpty)
             return null;
@@ -110,16 +123,15 @@ public sealed class Stage
             changed = changed.Union(CollectAll());
             (underlayEnd, steady) = (0, default);
 
-            // A new list starts the carried picture afresh, so that it holds no commands of objects that may be gone.
+            // A new list starts the carried picture and the kept areas afresh, so that they hold no commands of objects
+            // that may be gone.
             carried.Forget();
+            keptAreas.Forget();
         }
         Pictures.EndPass();
         touched.Clear();
         isStale = false;
 
-        // Its copy may stand half a pixel off the commands' own bounds.
-        if (carried.IsCarrying && !changed.IsEmpty)
-            changed = changed.Inflate(1);
         var surface = new Rect(0, 0, PixelSize.Width, PixelSize.Height);
         changed = isWhollyStale ? surface : changed.Intersect(surface);
         isWhollyStale = false;
@@ -133,6 +145,7 @@ public sealed class Stage
     public void Paint(SKCanvas canvas, SKRectI? area = null)
     {
         var whole = SKRectI.Create(PixelSize);
+        WasKept = false;
         if (area is not { } part || part == whole)
         {
             PaintAround(canvas, whole);
@@ -164,6 +177,14 @@ public sealed class Stage
         RefreshUnderlay();
         var over = shown.Commands[underlayEnd..];
         int carriedCount = carried.Ready(over, shown.LastReplaced + 1 - underlayEnd, pen);
+        if (carriedCount == 0)
+        {
+            if (WasKept = keptAreas.TryCopy(over, part, canvas))
+                return;
+
+            // Painting more than changed is harmless: the pixels around the change are already the commands' own.
+            part = keptAreas.Widened(over, part);
+        }
         var rest = over[carriedCount..];
 
         // A carried picture lands on whole pixels, so the area cuts it exactly. With nothing else to paint over it,
@@ -175,6 +196,8 @@ public sealed class Stage
         PaintCommands(onto, part, rest);
         if (onto != canvas)
             scratch.CopyTo(canvas, part);
+        if (carriedCount == 0)
+            keptAreas.Note(over, part, scratch);
     }
 
     internal void Invalidate() => isStale = true;
@@ -195,6 +218,7 @@ public sealed class Stage
         scratch?.Dispose();
         underlay?.Dispose();
         carried.Dispose();
+        keptAreas.Dispose();
     }
 
     private Rect CollectAll()
@@ -229,6 +253,7 @@ public sealed class Stage
         underlay ??= new Scratch(PixelSize);
         PaintAround(underlay.Canvas, SKRectI.Create(PixelSize), end);
         (underlayEnd, underlayStale) = (end, default);
+        keptAreas.Forget();
     }
 
     // Like any other area, the stale one is painted elsewhere and copied.
@@ -238,6 +263,7 @@ public sealed class Stage
         underlayStale = default;
         if (stale.IsEmpty)
             return;
+        keptAreas.Forget();
         var area = SKRectI.Ceiling(stale.ToSkia(), outwards: true);
         PaintAround(scratch!.Canvas, area, underlayEnd);
         scratch.CopyTo(underlay!.Canvas, area);

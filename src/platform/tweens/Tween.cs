@@ -31,6 +31,9 @@ public abstract class Tween
     internal float Duration { get; private protected set; }
     internal float Delay { get; private set; }
     internal int Loops { get; set; } = 1;
+
+    /// <summary>The even steps that a loop moves in, or 0 to move in every frame.</summary>
+    internal int Steps { get; set; }
     internal Ease Ease { get; set; }
     internal object? Id { get; set; }
     internal bool IsRealTime { get; set; }
@@ -88,6 +91,20 @@ public abstract class Tween
     private protected abstract void Apply(float time);
 
     private float TimeInLoop => elapsed - Delay - loopsDone * Duration;
+
+    /// <summary>The eased progress through a loop, at the nearest step when the tween moves in steps.</summary>
+    private protected float Progress(float time)
+    {
+        if (Duration <= 0)
+            return 1;
+        float part = time / Duration;
+
+        // Each step holds from halfway before it to halfway after, so that frames that keep to the steps' pace land
+        // in the middle of one, whatever their jitter, rather than on the edge between two.
+        if (Steps > 0)
+            part = MathF.Round(part * Steps) / Steps;
+        return Ease.At(part);
+    }
 
     private void Show(float time)
     {

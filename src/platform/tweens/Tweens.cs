@@ -27,6 +27,12 @@ public static class Tweens
         /// <summary>Each loop starts again from the first value.</summary>
         public T Loop(int count = Tween.Forever) => tween.Set(() => tween.Loops = count);
 
+        /// <summary>
+        /// Moves in this many even steps a loop, each held from halfway before it to halfway after. A looping motion
+        /// then comes back to the same few pictures, which the stage keeps rather than paints again.
+        /// </summary>
+        public T InSteps(int steps) => tween.Set(() => tween.Steps = steps);
+
         public T InRealTime() => tween.Set(() => tween.IsRealTime = true);
 
         public T WithId(object id) => tween.Set(() => tween.Id = id);

@@ -46,6 +46,6 @@ public sealed class Tween<T> : Tween
     private protected override void Apply(float time)
     {
         if (replaced is null)
-            write(curve(start!.Value, Duration > 0 ? Ease.At(time / Duration) : 1));
+            write(curve(start!.Value, Progress(time)));
     }
 }

@@ -45,4 +45,31 @@ public class CarriedPieceTests
                 stage.Paint(canvas, area);
         }
     }
+
+    // Under a piece in the hand lie the board's hundreds of commands, and among them the hidden glows of the piece's
+    // own cells, which travel with it. Painted once and kept up to the piece's first lifted command, they need not be
+    // painted again in each frame of the drag.
+    [Fact]
+    public void The_picture_kept_under_a_dragged_piece_reaches_up_to_the_piece()
+    {
+        using var game = TestGame.Start(1).StartWith(40);
+        var move = TestGame.NextMove()!.Value;
+        using var kept = game.Run(3).Screenshot();
+        using var canvas = new SKCanvas(kept);
+        var stage = game.Runtime.Stage;
+
+        game.Press(move.From).Run(0.5f);
+        for (int frame = 1; frame <= 20; frame++)
+        {
+            game.MoveTo(Vector2.Lerp(move.From, move.To, frame / 20f));
+            if (stage.Prepare() is { } area)
+                stage.Paint(canvas, area);
+        }
+        var drawn = stage.Drawn;
+        int firstLifted = 0;
+        while (drawn[firstLifted].Owner is not Renderer { Layer: BoardLayers.Lifted })
+            firstLifted++;
+        Assert.Equal(firstLifted, stage.KeptCommands);
+        game.Release();
+    }
 }

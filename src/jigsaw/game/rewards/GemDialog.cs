@@ -28,6 +28,9 @@ public abstract partial class GemDialog : TransientDialog
     private const float PunchSeconds = 0.15f;
     private const float CountSeconds = 1.35f;
 
+    // A step a frame at the full rate: a loop of them comes round to the same pictures, which are kept, not painted.
+    private const int RaySteps = 30;
+
     private bool isClaimed;
 
     protected abstract bool PlaysSounds { get; }
@@ -37,7 +40,8 @@ public abstract partial class GemDialog : TransientDialog
 
     protected static string Plus(int amount) => FormattableString.Invariant($"+{amount}");
 
-    protected void TurnRay() => imgRay.Object.TweenRotation(360, FadeSeconds).Eased(Ease.Linear).Loop();
+    protected void TurnRay() =>
+        imgRay.Object.TweenRotation(360, FadeSeconds).Eased(Ease.Linear).InSteps(RaySteps).Loop();
 
     /// <summary>Shows a rewarded video, unless the gems are already claimed.</summary>
     protected void WatchVideo(Action rewarded)

@@ -124,7 +124,7 @@ internal sealed partial class Collector
             Owner = graphic,
             Matrix = FlipY * here.Matrix,
             Box = here.Rect with { Y = -here.Rect.Max.Y },
-            Color = graphic.Color.WithAlpha(graphic.Alpha * here.Alpha),
+            Color = graphic.Color.WithAlpha(graphic.Alpha * here.Alpha).AsPainted(),
             IsGrey = here.IsGrey,
             Clip = here.Clip,
         };

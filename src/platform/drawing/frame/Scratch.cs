@@ -25,11 +25,14 @@ internal sealed class Scratch : IDisposable
 
     // Drawn whole at no offset, inside a clip, the image is copied row by row; drawn from one rectangle to another it
     // would be sampled pixel by pixel.
-    public void CopyTo(SKCanvas target, SKRectI area)
+    public void CopyTo(SKCanvas target, SKRectI area) => CopyTo(target, default, area);
+
+    /// <summary>Copies these pixels, with their top left at a whole pixel of the target, within the area.</summary>
+    public void CopyTo(SKCanvas target, SKPointI at, SKRectI area)
     {
         target.Save();
         target.ClipRect(area);
-        target.DrawImage(view, 0, 0, SKSamplingOptions.Default, Copy);
+        target.DrawImage(view, at.X, at.Y, SKSamplingOptions.Default, Copy);
         target.Restore();
     }
 
