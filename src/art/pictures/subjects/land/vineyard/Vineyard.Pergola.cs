@@ -27,7 +27,7 @@ internal sealed partial class Vineyard
         b.Barrel(950, 1130, 150);
         Pots(b);
         Canopy(b);
-        Cats.Sitting(b, 680, 1490, 190, Coat.Tabby);
+        Cats.Sitting(b, 680, 1490, 190, Coat.Ginger);
         b.Weather();
     }
 
