@@ -49,7 +49,6 @@ internal sealed partial class IceRink : Subject
         new("couple", Couple),
         new("rinkside", Rinkside),
         new("bandstand", Bandstand),
-        new("from-above", FromAbove),
     ];
 
     private static bool Snowing(Brush b) => ReferenceEquals(b.Light, Flurry);
