@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Jigsaw.App;
+using Jigsaw.Art.Pictures;
 
 namespace Jigsaw.Local;
 
@@ -37,6 +38,9 @@ public static class LocalGame
         ProvideNetwork(runtime, deployment);
         _ = StartupScene.Definition.Build().ToList();
         Font.ExtraBold.HasGlyphsFor(" ");
+        // Which picture hangs where is worked out once for the process, in about a tenth of a second, and the list
+        // of levels would otherwise wait for it on the game's thread.
+        _ = PictureSet.Classic(0);
     }
 
     /// <summary>The shipped defaults as the JSON object that a remote-values server answers with.</summary>

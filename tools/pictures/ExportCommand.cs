@@ -35,15 +35,18 @@ internal static class ExportCommand
 
     private static int Export(string tree, string? sheets)
     {
-        var builtIn = Enumerable
-            .Range(0, sheets is null ? 0 : PictureSet.BuiltInClassicCount)
-            .Select(index => new Item($"built-in/{index + 1}", PictureSet.Classic(index), Served: false));
-        Item[] items =
+        Item[] builtIn =
         [
-            .. builtIn,
+            .. Enumerable
+                .Range(0, PictureSet.BuiltInClassicCount)
+                .Select(index => new Item($"built-in/{index + 1}", PictureSet.Classic(index), Served: false)),
+        ];
+        Item[] served =
+        [
             .. ContentTree.Paths.Select(path => new Item(path, ContentTree.Find(path)!.Value, Served: true)),
         ];
-        var tooPlain = new ConcurrentQueue<string>();
+        Item[] items = [.. sheets is null ? [] : builtIn, .. served];
+        var complaints = new ConcurrentQueue<string>(HungTwice([.. builtIn, .. served]));
         int done = 0;
         foreach (
             var folder in items.GroupBy(item =>
@@ -61,7 +64,7 @@ internal static class ExportCommand
                 if (served)
                     PictureFile.Write(Path.Combine(tree, path), ContentTree.Encode(picture, path));
                 if (Playability.FlatShare(picture) > Playability.Limit)
-                    tooPlain.Enqueue($"{path} is too plain to play: {recipe}");
+                    complaints.Enqueue($"{path} is too plain to play: {recipe}");
                 lock (group)
                 {
                     sheet?.Place(index, picture);
@@ -71,10 +74,21 @@ internal static class ExportCommand
             sheet?.Save(Path.Combine(sheets!, $"{folder.Key}.png"));
         }
         Console.WriteLine();
-        foreach (string complaint in tooPlain)
+        foreach (string complaint in complaints)
             Console.Error.WriteLine(complaint);
-        return tooPlain.IsEmpty ? 0 : 1;
+        return complaints.IsEmpty ? 0 : 1;
     }
+
+    // Titles and covers may show a picture of the places they stand for; no two places may show one picture.
+    private static IEnumerable<string> HungTwice(Item[] items) =>
+        from item in items
+        where !Path.GetFileNameWithoutExtension(item.Path).Equals("title") && !item.Path.EndsWith("Promotion.png")
+        group item.Path by item.Recipe with
+        {
+            Seed = 0,
+        } into places
+        where places.Count() > 1
+        select $"{string.Join(", ", places)} show the same picture: {places.Key}";
 
     private sealed record Item(string Path, Recipe Recipe, bool Served);
 }

@@ -29,6 +29,13 @@ internal static class Catalogue
             Seed = name.Split(' ') is [_, _, _, var seed] ? int.Parse(seed) : 0,
         };
 
+    /// <summary>The name that <see cref="One"/> reads back, the seed included.</summary>
+    public static string Name(Recipe recipe)
+    {
+        var subject = Subject.Named(recipe.Subject);
+        return $"{subject.Name} {subject.Compositions[recipe.Composition].Name} {subject.Looks[recipe.Light].Name} {recipe.Seed}";
+    }
+
     /// <summary>The pictures named by "Subject composition look", where "*" or a missing word stands for any.</summary>
     public static IEnumerable<Recipe> Matching(string pattern)
     {

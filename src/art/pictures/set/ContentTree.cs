@@ -8,12 +8,13 @@ public static class ContentTree
     // A player is waiting for these bytes, so speed counts for more than size.
     private static readonly SKPngEncoderOptions FastPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
 
-    private static readonly OrderedDictionary<string, Recipe> Recipes = new(Entries());
+    // Dealt when first asked for, so that encoding a picture needs no list of them.
+    private static readonly Lazy<OrderedDictionary<string, Recipe>> Recipes = new(() => new(Entries()));
 
-    public static IReadOnlyList<string> Paths => Recipes.Keys;
+    public static IReadOnlyList<string> Paths => Recipes.Value.Keys;
 
     /// <summary>The picture at a path, or null if there is none.</summary>
-    public static Recipe? Find(string path) => Recipes.TryGetValue(path, out var recipe) ? recipe : null;
+    public static Recipe? Find(string path) => Recipes.Value.TryGetValue(path, out var recipe) ? recipe : null;
 
     /// <summary>Paints and encodes the full-size file at a path, or answers null if there is none.</summary>
     public static byte[]? Read(string path)

@@ -13,7 +13,7 @@ public static partial class PictureSet
             "Balloons cloud-sea dawn 1",
             "Balloons festival dawn 1",
             "TulipFields rows dawn",
-            "Balloons valley noon 1",
+            "Balloons river dawn 1",
             "Castle crag summer",
             "Balloons cloud-sea noon 1",
             "HarbourTown headland golden",
@@ -38,11 +38,11 @@ public static partial class PictureSet
         [
             "SteamTrain oncoming snow",
             "SteamTrain station autumn",
-            "CanalHouses bridge dusk",
+            "Gondolas quay fog",
             "MountainLake overlook dusk",
             "SteamTrain viaduct snow",
             "Castle crag moonlit",
-            "SteamTrain station snow",
+            "ChristmasMarket cathedral night",
             "AuroraCamp herders emerald",
             "WinterVillage lane dawn",
             "SteamTrain viaduct spring",
@@ -64,11 +64,11 @@ public static partial class PictureSet
         [
             "BookshelfCats shelves noon",
             "BookshelfCats window-seat morning",
-            "BakeryWindow counter spring",
+            "SweetShop jars sherbet",
             "FlowerMarket stall spring",
             "SteamTrain station summer",
             "Farmyard doorway summer",
-            "MountainLake jetty golden",
+            "Vineyard pergola harvest",
             "AutumnForest hollow-oak twilight",
             "AuroraCamp lakeside rose",
             "BookshelfCats fireside lamplight",
@@ -77,7 +77,7 @@ public static partial class PictureSet
         [
             "Planets rings ember",
             "Fairground swings dusk",
-            "Balloons cloud-sea dusk",
+            "Balloons river dusk",
             "LanternStreet bridge night",
             "DesertCaravan dunes night",
             "AuroraCamp pack-ice ice",
@@ -88,7 +88,7 @@ public static partial class PictureSet
         ],
     ];
 
-    public static Recipe BookTitle(int book) => Catalogue.One(Books[book][0]);
+    public static Recipe BookTitle(int book) => Hung.Value.Books[book][0];
 
-    public static Recipe BookFrame(int book, int frame) => Catalogue.One(Books[book][frame + 1]);
+    public static Recipe BookFrame(int book, int frame) => Hung.Value.Books[book][frame + 1];
 }

@@ -9,7 +9,15 @@ public static partial class PictureSet
         new(
             "seaside",
             "LighthouseCoast beach noon",
-            ["LighthouseCoast", "HarbourTown", "CoralReef", "IceCreams cones mint", "JungleBirds flamingos sunset"]
+            [
+                "LighthouseCoast",
+                "HarbourTown",
+                "CoralReef",
+                "IceCreams cones mint",
+                "JungleBirds flamingos sunset",
+                "BeachHuts",
+                "SailingRegatta",
+            ]
         ),
         new(
             "gardens",
@@ -22,12 +30,24 @@ public static partial class PictureSet
                 "KoiPond circle",
                 "KoiPond waterline",
                 "Peacocks perch emerald",
+                "LavenderFields",
+                "Greenhouse",
             ]
         ),
         new(
             "towns",
             "CanalHouses gables spring",
-            ["CanalHouses", "HarbourTown", "LanternStreet", "WinterVillage", "Castle"]
+            [
+                "CanalHouses",
+                "HarbourTown",
+                "LanternStreet",
+                "WinterVillage",
+                "Castle",
+                "ChristmasMarket",
+                "Gondolas",
+                "IceRink",
+                "AlpineMeadow chalets",
+            ]
         ),
         new(
             "animals",
@@ -41,6 +61,9 @@ public static partial class PictureSet
                 "AutumnForest avenue amber",
                 "AutumnForest hollow-oak turning",
                 "AuroraCamp pack-ice emerald",
+                "PolarLife",
+                "BambooForest",
+                "OwlWood",
             ]
         ),
         new(
@@ -57,13 +80,29 @@ public static partial class PictureSet
                 "AutumnForest mill scarlet",
                 "BlossomGarden cascade maple",
                 "SteamTrain viaduct autumn",
+                "AlpineMeadow",
+                "Vineyard",
+                "BambooForest terraces",
+                "Rugs pasture",
             ]
         ),
-        new("treats", "IceCreams sundaes mint", ["IceCreams", "SweetShop", "BakeryWindow", "FruitStall"]),
+        new(
+            "treats",
+            "IceCreams sundaes mint",
+            ["IceCreams", "SweetShop", "BakeryWindow", "FruitStall", "ChristmasMarket counter", "TeaParty"]
+        ),
         new(
             "patterns",
             "StainedGlass rose jewel",
-            ["Ceramics", "Patchwork", "StainedGlass", "Peacocks feathers emerald"]
+            [
+                "Ceramics",
+                "Patchwork",
+                "StainedGlass",
+                "Peacocks feathers emerald",
+                "Rugs",
+                "ChristmasMarket ornaments",
+                "TeaParty from-above",
+            ]
         ),
         new(
             "night",
@@ -78,21 +117,34 @@ public static partial class PictureSet
                 "LighthouseCoast * night",
                 "BlossomGarden * lanterns",
                 "Castle * moonlit",
+                "PolarLife * aurora",
+                "OwlWood * moonlit",
+                "ChristmasMarket * night",
+                "BeachHuts * lamplit",
+                "Gondolas * night",
+                "IceRink * night",
+                "PumpkinPatch * lanterns",
             ]
         ),
     ];
 
-    // Each room's cover, and then its pictures.
-    private static readonly Lazy<Recipe[][]> Hung = new(HangRooms);
-
     /// <summary>The gallery's folder names, in the order of its categories.</summary>
     public static IReadOnlyList<string> Categories { get; } = [.. Rooms.Select(room => room.Folder)];
 
-    public static Recipe GalleryCover(int category) => Hung.Value[category][0];
+    public static Recipe GalleryCover(int category) => Hung.Value.Rooms[category][0];
 
-    public static Recipe Gallery(int category, int picture) => Hung.Value[category][picture + 1];
+    public static Recipe Gallery(int category, int picture) => Hung.Value.Rooms[category][picture + 1];
 
-    private static Recipe[][] HangRooms()
+    private static readonly Lazy<HashSet<Recipe>[]> Suitable = new(() =>
+        Array.ConvertAll(Rooms, room => room.Pool.SelectMany(Catalogue.Matching).ToHashSet())
+    );
+
+    /// <summary>Whether a room's pool names the picture, whatever its seed.</summary>
+    internal static bool Suits(int category, Recipe recipe) =>
+        Suitable.Value[category].Contains(recipe with { Seed = 0 });
+
+    // Each room's cover, and then its pictures, as first dealt.
+    internal static Recipe[][] FirstRooms()
     {
         var dealer = new Dealer(seed: 3);
         return Array.ConvertAll(Rooms, room =>

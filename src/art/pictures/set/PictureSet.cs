@@ -1,8 +1,8 @@
 namespace Jigsaw.Art.Pictures;
 
 /// <summary>
-/// Which picture hangs where. Indices count from 0; months and days from 1. The long lists are dealt from every
-/// subject there is, so a new subject, composition or look changes the pictures under plays already saved.
+/// Which picture hangs where. Indices count from 0; months and days from 1. The lists were first dealt from the
+/// first set of pictures, and <see cref="Hanging"/> gives each place that repeated a picture one of its own.
 /// </summary>
 public static partial class PictureSet
 {
@@ -30,19 +30,25 @@ public static partial class PictureSet
         "SteamTrain oncoming autumn",
     ];
 
-    private static readonly Lazy<Recipe[]> Classics = new(() =>
-        new Dealer(seed: 1).Deal(ClassicCount, Catalogue.OfEdition(1), Openers.Select(Catalogue.One))
+    private static readonly Lazy<Hanging> Hung = new(() =>
+        new Hanging(
+            FirstClassics(),
+            FirstMonths(),
+            [.. Books.Select(book => book.Select(Catalogue.One).ToArray())],
+            FirstRooms()
+        )
     );
-
-    private static readonly Lazy<Recipe[][]> Months = new(DealMonths);
 
     public static int DaysIn(int month) => DateTime.DaysInMonth(LeapYear, month);
 
-    public static Recipe Classic(int index) => Classics.Value[index];
+    public static Recipe Classic(int index) => Hung.Value.Classic[index];
 
-    public static Recipe Daily(int month, int day) => Months.Value[month - 1][day - 1];
+    public static Recipe Daily(int month, int day) => Hung.Value.Days[month - 1][day - 1];
 
-    private static Recipe[][] DealMonths()
+    internal static Recipe[] FirstClassics() =>
+        new Dealer(seed: 1).Deal(ClassicCount, Catalogue.OfEdition(1), Openers.Select(Catalogue.One));
+
+    internal static Recipe[][] FirstMonths()
     {
         var dealer = new Dealer(seed: 2);
         return
