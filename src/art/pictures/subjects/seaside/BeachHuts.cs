@@ -31,10 +31,7 @@ internal sealed partial class BeachHuts : Subject
             },
             Season.Autumn,
             10,
-            11,
-            12,
-            1,
-            2
+            11
         ),
         new("lamplit", Light.Night, Season.Summer, 6, 7, 8),
     ];
