@@ -99,9 +99,13 @@ public static partial class PictureSet
                 "Patchwork",
                 "StainedGlass",
                 "Peacocks feathers emerald",
-                "Rugs",
+                "Rugs kilim",
+                "Rugs bazaar",
+                "Rugs loom",
+                "Rugs stack",
                 "ChristmasMarket ornaments",
                 "TeaParty from-above",
+                "TeaParty dresser",
             ]
         ),
         new(

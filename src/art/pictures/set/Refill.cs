@@ -58,8 +58,9 @@ internal sealed class Refill(IEnumerable<Recipe> pool)
                 .Select(index => place.List[index].Subject),
         ];
 
-    // A layout seen twice in a list is noticed sooner than a subject come back too soon, and both sooner than the rest.
-    private (int Layouts, int Crowding, float Missed, int Uses, int Lights, float Luck) Cost(
+    // A layout seen twice in a list is noticed sooner than a subject come back too soon, and that sooner than a light
+    // seen twice; the pictures that other places need most are kept for them after that.
+    private (int Layouts, int Crowding, int Lights, float Missed, int Uses, float Luck) Cost(
         (Recipe Recipe, int Meets) choice,
         Recipe[] list,
         string[] neighbours,
@@ -80,7 +81,7 @@ internal sealed class Refill(IEnumerable<Recipe> pool)
         float missed = 0;
         foreach (var (need, demand) in demands)
             missed += need.IsMetBy(meets) ? demand.Share : 0;
-        return (layouts, neighbours.Count(subject => subject == recipe.Subject), missed, uses, lights, dice.Value);
+        return (layouts, neighbours.Count(subject => subject == recipe.Subject), lights, missed, uses, dice.Value);
     }
 
     /// <summary>How many places wait with one need, and how many pictures left meet it.</summary>
