@@ -347,6 +347,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_made_ahead_and_never_drawn_hold_no_more_than_a_budget_of_their_own()
+    {
+        var stage = game.Runtime.Stage;
+        Scene.Add(Ui.Canvas(0, Ui.Art(new Sprite(Texture.Painted(64, 64, _ => { }))).Sized(64, 64)).Object);
+        game.Screenshot().Dispose();
+        long budget = (long)stage.PixelSize.Width * stage.PixelSize.Height * sizeof(uint) * 4;
+
+        // Each is made at about 1.6 MB: together well over twice the budget that they may keep.
+        for (int made = 0; made < 20; made++)
+            stage.Pictures.MakeAhead(Texture.Painted(1080, 1512, _ => { }), new Vector2(1080, 1512));
+        game.Screenshot().Dispose();
+        game.Screenshot().Dispose();
+
+        // They keep a budget of their own, beside the little picture in view.
+        Assert.InRange(stage.Pictures.Bytes, budget, 2 * budget + budget / 10);
+    }
+
+    [Fact]
     public void Sliced_images_keep_their_edges_and_a_slider_fills_to_where_it_is_pressed()
     {
         var framed = Texture.Painted(100, 100, canvas =>

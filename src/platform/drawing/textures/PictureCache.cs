@@ -39,10 +39,13 @@ public sealed class PictureCache
             LargestBudget
         );
 
+    // A page coming back makes ahead its two windows of pictures, which in software take about a budget.
+    private long AheadBudget => 2 * Budget;
+
     /// <summary>
     /// Has the picture's pixels made now, for a place of this size on the screen, unless they are at hand, so that the
-    /// first frame that shows it has them. They are kept, whatever the budget, until a frame has drawn them: a few
-    /// pictures about to show, never more than a window or so of them.
+    /// first frame that shows it has them. Until a frame has drawn them they are kept beside the budget, in a budget
+    /// of their own, so that a picture made ahead and never drawn cannot hold its pixels for the rest of the run.
     /// </summary>
     public void MakeAhead(Picture picture, Vector2 screenSize)
     {
@@ -83,7 +86,10 @@ public sealed class PictureCache
         StartJobs(visible: true);
         StartJobs(visible: false);
         wanted.Clear();
-        while (Bytes > Budget && EvictOldest()) { }
+        long awaited = AwaitedBytes();
+        while (Bytes - awaited > Budget && EvictOldest(awaited: false) > 0) { }
+        while (awaited > AheadBudget && EvictOldest(awaited: true) is var freed and > 0)
+            awaited -= freed;
     }
 
     internal void Release()
@@ -170,21 +176,33 @@ public sealed class PictureCache
         Bytes += pixels.Bytes;
     }
 
-    private bool EvictOldest()
+    private long AwaitedBytes()
+    {
+        long bytes = 0;
+        foreach (var entry in entries.Values)
+            if (entry.IsAwaited)
+                foreach (var pixels in entry.Sizes)
+                    bytes += pixels.Bytes;
+        return bytes;
+    }
+
+    /// <summary>Frees the pixels least lately drawn of those made ahead or of the others, and says how many bytes.</summary>
+    private long EvictOldest(bool awaited)
     {
         (Entry Entry, Pixels Pixels)? oldest = null;
         foreach (var entry in entries.Values)
         foreach (var pixels in entry.Sizes)
-            if (!entry.IsAwaited && pixels.UsedInPass < (oldest?.Pixels.UsedInPass ?? pass))
+            if (entry.IsAwaited == awaited && pixels.UsedInPass < (oldest?.Pixels.UsedInPass ?? pass))
                 oldest = (entry, pixels);
         if (oldest is not var (owner, victim))
-            return false;
+            return 0;
+        long freed = victim.Bytes;
         owner.Sizes.Remove(victim);
-        Bytes -= victim.Bytes;
+        Bytes -= freed;
         victim.Dispose();
         if (owner.Sizes.Count == 0 && !owner.IsBeingMade)
             entries.Remove(owner.Picture);
-        return true;
+        return freed;
     }
 
     private sealed class Entry(Picture picture)
