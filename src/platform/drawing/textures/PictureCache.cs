@@ -176,7 +176,8 @@ public sealed class PictureCache
         Bytes += pixels.Bytes;
     }
 
-    private long AwaitedBytes()
+    /// <summary>The bytes of the pictures made ahead that no frame has drawn yet.</summary>
+    internal long AwaitedBytes()
     {
         long bytes = 0;
         foreach (var entry in entries.Values)

@@ -25,6 +25,17 @@ public sealed class HomeShellTests
         Assert.Equal(scrolled, watch.Offset);
     }
 
+    // The home screen goes as a whole for a board and comes back under the cover, so pictures made ahead for its return
+    // would only be held through the whole of the play.
+    [Fact]
+    public void A_board_holds_no_pictures_made_ahead_for_the_level_page()
+    {
+        using var game = Open(4, new() { RealPictures = true });
+        game.StartClassic(5).Run(1);
+
+        Assert.Equal(0, game.Runtime.Stage.Pictures.AwaitedBytes());
+    }
+
     [Fact]
     public void The_cards_come_back_with_their_pictures_after_the_list_was_scrolled_far_away()
     {

@@ -55,7 +55,10 @@ public sealed partial class _mainUI : Component
     {
         isComeback = true;
         _topBarDiamond.SetActive(false);
-        PaintComebackAhead();
+        // Only another page of the home screen hides the page itself. When the whole screen goes, for a board, the
+        // pictures would be held for all of its play, and the way back is under the cover.
+        if (!Object.ActiveSelf)
+            PaintComebackAhead();
     }
 
     // With every level won there is no next one: a scroll past the end would leave the list without its momentum.
