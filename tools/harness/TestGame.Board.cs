@@ -72,6 +72,20 @@ public sealed partial class TestGame
         Click(Scene.Find<WinningDialog2>()?._nextBtn ?? InGameUI.Instance!._btnBack)
             .RunUntil(() => Grid.instance is null && Scene.Find<TransitionDialog1>() is null);
 
+    /// <summary>
+    /// Starts a game on a player who has won <paramref name="levelsWon"/> levels and sets off their next board: the
+    /// tutorial opens by itself for a new player, a classic level as the list would start it. It returns at once, so
+    /// that the caller sees every frame of the opening.
+    /// </summary>
+    public static TestGame StartOpening(int levelsWon)
+    {
+        var game = Start(levelsWon);
+        var flow = GameManagers.Instance;
+        if (levelsWon > 0)
+            flow.StartRoutine(flow.StartLevel(flow.GetLevel(levelsWon), LevelType.NORMAL));
+        return game;
+    }
+
     /// <summary>Starts a classic level without going through the home screen's list.</summary>
     public TestGame StartClassic(int number)
     {

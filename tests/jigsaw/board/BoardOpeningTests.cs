@@ -10,11 +10,7 @@ public class BoardOpeningTests
     [InlineData(4)]
     public void The_stack_pieces_come_in_with_their_pictures_over_their_panel(int levelsWon)
     {
-        using var game = TestGame.Start(levelsWon);
-        if (levelsWon > 0)
-            GameManagers.Instance.StartRoutine(
-                GameManagers.Instance.StartLevel(GameManagers.Instance.GetLevel(levelsWon), LevelType.NORMAL)
-            );
+        using var game = TestGame.StartOpening(levelsWon);
         var stage = game.Runtime.Stage;
 
         var (faults, framesDealt) = (new List<string>(), 0);

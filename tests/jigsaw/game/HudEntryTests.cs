@@ -8,11 +8,7 @@ public class HudEntryTests
     [InlineData(4)]
     public void The_count_is_never_drawn_against_the_screen_edge_while_its_panel_slides_in(int levelsWon)
     {
-        using var game = TestGame.Start(levelsWon);
-        if (levelsWon > 0)
-            GameManagers.Instance.StartRoutine(
-                GameManagers.Instance.StartLevel(GameManagers.Instance.GetLevel(levelsWon), LevelType.NORMAL)
-            );
+        using var game = TestGame.StartOpening(levelsWon);
         var stage = game.Runtime.Stage;
         var clear = new Rect(Metrics.Margin, 0, stage.PixelSize.Width - 2 * Metrics.Margin, stage.PixelSize.Height);
 

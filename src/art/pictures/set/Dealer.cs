@@ -6,7 +6,7 @@ namespace Jigsaw.Art.Pictures;
 internal sealed class Dealer(int seed)
 {
     /// <summary>How many pictures must pass before a subject comes back, where the pool has subjects enough.</summary>
-    private const int Rest = 8;
+    public const int Rest = 8;
 
     private readonly Dice dice = new(seed);
     private readonly Dictionary<Recipe, int> timesDealt = [];

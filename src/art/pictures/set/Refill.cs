@@ -9,9 +9,6 @@ namespace Jigsaw.Art.Pictures;
 /// </summary>
 internal sealed class Refill(IEnumerable<Recipe> pool)
 {
-    /// <summary>How many places a subject should rest for before it comes back in the same list.</summary>
-    private const int Rest = 8;
-
     private readonly Dice dice = new(seed: 4);
     private readonly List<(Recipe Recipe, int Meets)> left = [.. pool.Select(recipe => (recipe, Need.Of(recipe)))];
 
@@ -53,7 +50,7 @@ internal sealed class Refill(IEnumerable<Recipe> pool)
     private static string[] Neighbours(Place place) =>
         [
             .. Enumerable
-                .Range(place.Index - Rest, Rest * 2 + 1)
+                .Range(place.Index - Dealer.Rest, Dealer.Rest * 2 + 1)
                 .Where(index => index != place.Index && index >= 0 && index < place.List.Length)
                 .Select(index => place.List[index].Subject),
         ];
